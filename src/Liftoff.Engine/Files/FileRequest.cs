@@ -1,0 +1,71 @@
+using Liftoff.Engine.Operations;
+
+namespace Liftoff.Engine.Files;
+
+/// <summary>
+/// A GET request for a local file by URL (file://). It reads off the main thread and becomes
+/// done on it; its outcome is a result code with the bytes or an error text, never an exception.
+/// </summary>
+public sealed class FileRequest : Operation
+{
+    private readonly MainThreadQueue _mainThread;
+    private bool _sent;
+
+    private FileRequest(string url, MainThreadQueue mainThread)
+    {
+        Url = url;
+        _mainThread = mainThread;
+    }
+
+    public string Url { get; }
+
+    public RequestResult Result { get; private set; } = RequestResult.InProgress;
+
+    /// <summary>The bytes received; empty for an empty file, null when the request failed.</summary>
+    public byte[]? Bytes { get; private set; }
+
+    public string? ErrorText { get; private set; }
+
+    /// <summary>Creates a GET request on the current engine's main thread.</summary>
+    public static FileRequest Get(string url) => new(url, GameEngine.Current.MainThread);
+
+    public static FileRequest Get(string url, MainThreadQueue mainThread) => new(url, mainThread);
+
+    /// <summary>Starts the request and returns it, to be waited on.</summary>
+    public FileRequest Send()
+    {
+        if (_sent) throw new InvalidOperationException($"The request for {Url} was already sent.");
+        _sent = true;
+        _ = Task.Run(ReadAsync);
+        return this;
+    }
+
+    private async Task ReadAsync()
+    {
+        (RequestResult result, byte[]? bytes, string? error) outcome;
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
+            outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': it is not an absolute URL.");
+        else if (!uri.IsFile)
+            outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': only file:// URLs are served by the local file request.");
+        else
+        {
+            try
+            {
+                outcome = (RequestResult.Success, await File.ReadAllBytesAsync(uri.LocalPath).ConfigureAwait(false), null);
+            }
+            catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
+            {
+                outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': the file does not exist.");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': {ex.Message}");
+            }
+        }
+        _mainThread.Post(() =>
+        {
+            (Result, Bytes, ErrorText) = outcome;
+            Complete(null);
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Liftoff.Engine.Logging;
+
+public enum LogLevel
+{
+    Information,
+    Error,
+}
