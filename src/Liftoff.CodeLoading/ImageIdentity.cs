@@ -1,0 +1,56 @@
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+
+namespace Liftoff.CodeLoading;
+
+/// <summary>The assembly an ECMA-335 image defines: its simple name, version and module version id.</summary>
+internal sealed record ImageIdentity(string Name, Version Version, Guid Mvid)
+{
+    /// <summary>
+    /// Reads the identity from image bytes. Bytes that are not an assembly image give false and a
+    /// reason in a few words; no exception escapes for bad bytes.
+    /// </summary>
+    public static bool TryRead(byte[] image, out ImageIdentity identity, out string reason)
+    {
+        identity = null!;
+        if (image.Length == 0)
+        {
+            reason = "it is empty";
+            return false;
+        }
+        return TryRead(new MemoryStream(image, writable: false), out identity, out reason);
+    }
+
+    /// <summary>Reads the identity from a stream holding an image; the stream is disposed.</summary>
+    public static bool TryRead(Stream image, out ImageIdentity identity, out string reason)
+    {
+        identity = null!;
+        try
+        {
+            using var pe = new PEReader(image);
+            if (!pe.HasMetadata)
+            {
+                reason = "it is a PE file without ECMA-335 metadata";
+                return false;
+            }
+            var metadata = pe.GetMetadataReader();
+            if (!metadata.IsAssembly)
+            {
+                reason = "it is a module without an assembly manifest";
+                return false;
+            }
+            var assembly = metadata.GetAssemblyDefinition();
+            identity = new ImageIdentity(
+                metadata.GetString(assembly.Name),
+                assembly.Version,
+                metadata.GetGuid(metadata.GetModuleDefinition().Mvid));
+            reason = "";
+            return true;
+        }
+        catch (Exception ex) when (ex is BadImageFormatException or InvalidOperationException or ArgumentException or IOException)
+        {
+            reason = $"it is not an ECMA-335 image ({ex.Message.TrimEnd('.')})";
+            return false;
+        }
+    }
+}
