@@ -41,7 +41,7 @@ public sealed class SceneObject : EngineObject
     {
         if (child.Parent is not null) throw new InvalidOperationException($"Object '{child.Name}' already has a parent.");
         child.Parent = this;
-        child.Scene = Scene;
+        foreach (var node in child.SelfAndDescendants()) node.Scene = Scene;
         _children.Add(child);
         return child;
     }

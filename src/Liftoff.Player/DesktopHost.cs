@@ -1,0 +1,15 @@
+using Liftoff.Engine.Host;
+
+namespace Liftoff.Player;
+
+/// <summary>
+/// On the desktop the player is the host application. The engine's host bridge finds the
+/// current activity in this class's static field, whose class path and field name are engine
+/// settings.
+/// </summary>
+public static class DesktopHost
+{
+#pragma warning disable CA2211 // The host bridge reads a static field by name; a property would not be found.
+    public static IHostActivity CurrentActivity = new DesktopActivity();
+#pragma warning restore CA2211
+}

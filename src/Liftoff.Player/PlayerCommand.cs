@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Liftoff.Engine.Logging;
+using Liftoff.Engine.Scenes;
+using Liftoff.Player.Window;
+
+namespace Liftoff.Player;
+
+/// <summary>The player's command line: options that override player.json, and the run itself.</summary>
+public static class PlayerCommand
+{
+    public static RootCommand Create(string playerFolder)
+    {
+        var headless = new Option<bool>("--headless") { Description = "Run the same frames with no window." };
+        var frames = new Option<int?>("--frames") { Description = "Stop after N frames.", HelpName = "N" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save the window as a PNG file after the last frame.", HelpName = "FILE" };
+        var scene = new Option<string?>("--scene") { Description = "The start scene, by name, from the built-in resources.", HelpName = "NAME" };
+
+        var command = new RootCommand("Liftoff player: opens the start scene and runs its frames in a window or headless.")
+        {
+            headless, frames, screenshot, scene,
+        };
+        command.SetAction(parsed => Run(playerFolder, new PlayerOverrides(
+            parsed.GetValue(headless) ? true : null,
+            parsed.GetValue(frames),
+            parsed.GetValue(screenshot),
+            parsed.GetValue(scene))));
+        return command;
+    }
+
+    public static int Run(string playerFolder, PlayerOverrides overrides)
+    {
+        PlayerSettings settings;
+        try
+        {
+            settings = PlayerSettingsFile.Load(playerFolder, overrides);
+        }
+        catch (PlayerSettingsException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return PlayerExitCode.SetupFailed;
+        }
+
+        if (!settings.Headless && WindowRunner.FindDisplayProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem + " Run with --headless to play without a window.");
+            return PlayerExitCode.SetupFailed;
+        }
+
+        using var stop = new CancellationTokenSource();
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            e.Cancel = true;
+            stop.Cancel();
+        };
+        Console.CancelKeyPress += onCancel;
+        try
+        {
+            return settings.Headless ? RunHeadless(settings, stop.Token) : WindowRunner.Run(settings, stop.Token);
+        }
+        finally
+        {
+            Console.CancelKeyPress -= onCancel;
+        }
+    }
+
+    private static int RunHeadless(PlayerSettings settings, CancellationToken stop)
+    {
+        if (StartOrReport(settings) is not { } engine) return PlayerExitCode.StartFailed;
+        return HeadlessRunner.Run(engine, settings, stop);
+    }
+
+    /// <summary>Starts the player's engine; a start scene that cannot be opened is reported and gives null.</summary>
+    internal static Liftoff.Engine.GameEngine? StartOrReport(PlayerSettings settings)
+    {
+        try
+        {
+            return PlayerStartup.Start(settings);
+        }
+        catch (SceneLoadException ex)
+        {
+            Log.Error($"The start scene '{settings.StartScene}' could not be opened: {ex.Message}");
+            return null;
+        }
+    }
+}

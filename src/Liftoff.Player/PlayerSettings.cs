@@ -1,0 +1,45 @@
+namespace Liftoff.Player;
+
+/// <summary>
+/// Everything the player is told at start-up: player.json beside the executable, overridden by
+/// the command line, read once. Folder and file settings are relative to the executable's folder
+/// in player.json and absolute once loaded.
+/// </summary>
+public sealed record PlayerSettings
+{
+    public string StartScene { get; init; } = "Demo";
+
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until the application quits or the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A PNG file to save the window to after the last frame.</summary>
+    public string? Screenshot { get; init; }
+
+    public int WindowWidth { get; init; } = 960;
+
+    public int WindowHeight { get; init; } = 540;
+
+    public string WindowTitle { get; init; } = "Liftoff";
+
+    /// <summary>Frames per second in the window and in headless mode; 0 runs headless frames unpaced.</summary>
+    public int TargetFps { get; init; } = 60;
+
+    public string BackgroundColor { get; init; } = "#14161e";
+
+    public string ResourcesFolder { get; init; } = "Resources";
+
+    public string PackagedFilesFolder { get; init; } = "PackagedFiles";
+
+    public string FontFile { get; init; } = "Fonts/LiftoffSans.ttf";
+
+    /// <summary>The content host's base URL; null means the player serves the sample content itself.</summary>
+    public string? RemoteContentUrl { get; init; }
+
+    /// <summary>Where the content system keeps its verified packs.</summary>
+    public string ContentCacheFolder { get; init; } = "ContentCache";
+
+    /// <summary>The public key that content catalogs must be signed with.</summary>
+    public string? CatalogPublicKey { get; init; }
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Liftoff.Player;
+
+/// <summary>Reads player.json from a folder and applies the command line over it.</summary>
+public static class PlayerSettingsFile
+{
+    public const string FileName = "player.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>
+    /// The settings of the player in <paramref name="folder"/>; no player.json gives the defaults.
+    /// A malformed file is a <see cref="PlayerSettingsException"/> that names it.
+    /// </summary>
+    public static PlayerSettings Load(string folder, PlayerOverrides overrides)
+    {
+        var path = Path.Combine(folder, FileName);
+        var settings = File.Exists(path) ? Read(path) : new PlayerSettings();
+        settings = settings with
+        {
+            Headless = overrides.Headless ?? settings.Headless,
+            Frames = overrides.Frames ?? settings.Frames,
+            Screenshot = overrides.Screenshot ?? settings.Screenshot,
+            StartScene = overrides.Scene ?? settings.StartScene,
+        };
+        if (settings.Frames is < 0) throw new PlayerSettingsException($"--frames must be 0 or more, not {settings.Frames}.");
+        if (settings.Headless && settings.Screenshot is not null)
+            throw new PlayerSettingsException("--screenshot needs the window; leave out --headless to take one.");
+        return settings with
+        {
+            ResourcesFolder = Path.GetFullPath(settings.ResourcesFolder, folder),
+            PackagedFilesFolder = Path.GetFullPath(settings.PackagedFilesFolder, folder),
+            FontFile = Path.GetFullPath(settings.FontFile, folder),
+            ContentCacheFolder = Path.GetFullPath(settings.ContentCacheFolder, folder),
+            // A screenshot path on the command line means the caller's working folder.
+            Screenshot = settings.Screenshot is null ? null : Path.GetFullPath(settings.Screenshot),
+        };
+    }
+
+    private static PlayerSettings Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerSettings>(File.ReadAllBytes(path), Options)
+                ?? throw new PlayerSettingsException($"Settings file {path} holds null instead of an object.");
+        }
+        catch (JsonException ex)
+        {
+            throw new PlayerSettingsException($"Settings file {path} is not valid: {ex.Message}", ex);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new PlayerSettingsException($"Settings file {path} could not be read: {ex.Message}", ex);
+        }
+    }
+}

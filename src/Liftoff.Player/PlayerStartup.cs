@@ -1,0 +1,31 @@
+using Liftoff.Engine;
+using Liftoff.Engine.Scenes;
+
+namespace Liftoff.Player;
+
+/// <summary>
+/// Brings the engine up from the settings, in the order a start needs: the engine, then the
+/// services scripts reach through it, then the start scene. The window and headless mode both
+/// start here, and tests start a player in-process the same way.
+/// </summary>
+public static class PlayerStartup
+{
+    public static GameEngine Start(PlayerSettings settings)
+    {
+        var engine = new GameEngine(new EngineSettings(settings.ResourcesFolder, settings.PackagedFilesFolder));
+        SetUpServices(engine, settings);
+        engine.OpenScene(settings.StartScene, SceneOpenMode.Single);
+        return engine;
+    }
+
+    /// <summary>
+    /// Wires what the start scene's scripts call beyond the engine (the content system, the
+    /// code-loading runtime). It runs before the start scene opens, since the scene's components
+    /// reach these services as soon as they wake.
+    /// </summary>
+    private static void SetUpServices(GameEngine engine, PlayerSettings settings)
+    {
+        _ = engine;
+        _ = settings;
+    }
+}
