@@ -1,0 +1,15 @@
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Build.Layout;
+
+/// <summary>One file of the content folder: its path there, the key it is loaded by, its kind and its own labels.</summary>
+public sealed record LayoutEntry
+{
+    public required string Key { get; init; }
+
+    public required string Path { get; init; }
+
+    public string Kind { get; init; } = EntryKinds.Text;
+
+    public IReadOnlyList<string> Labels { get; init; } = [];
+}

@@ -1,0 +1,20 @@
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Build.Layout;
+
+/// <summary>
+/// One group, built into one pack named NAME-HASH.zip. Its labels apply to every entry in it;
+/// its dependencies name other groups whose packs its entries need.
+/// </summary>
+public sealed record LayoutGroup
+{
+    public required string Name { get; init; }
+
+    public PackPlacement Placement { get; init; } = PackPlacement.Remote;
+
+    public IReadOnlyList<string> Labels { get; init; } = [];
+
+    public IReadOnlyList<string> Dependencies { get; init; } = [];
+
+    public required IReadOnlyList<LayoutEntry> Entries { get; init; }
+}

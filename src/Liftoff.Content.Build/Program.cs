@@ -1,0 +1,3 @@
+using Liftoff.Content.Build.Cli;
+
+return BuildCli.Create().Parse(args).Invoke();

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Cache;
+
+/// <summary>
+/// Where catalogs live on the device: the built-in one beside the player and the last
+/// accepted remote one in the cache. The cached pair is replaced file by file through
+/// temporary files; a pair broken by a kill fails its signature and is simply not used.
+/// </summary>
+internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
+{
+    public const string CatalogFile = "catalog.json";
+    public const string SignatureFile = "catalog.json.sig";
+
+    public string BuiltInCatalogPath { get; } = Path.GetFullPath(Path.Combine(builtInFolder, CatalogFile));
+
+    public string CachedCatalogPath { get; } = Path.GetFullPath(Path.Combine(cacheFolder, CatalogFile));
+
+    public async Task<Catalog> ReadBuiltInAsync(ECDsa key, CancellationToken cancel)
+    {
+        if (!File.Exists(BuiltInCatalogPath))
+            throw new ContentException($"The built-in catalog {BuiltInCatalogPath} does not exist.");
+        return await ReadAsync(BuiltInCatalogPath, key, cancel);
+    }
+
+    /// <summary>The cached remote catalog, or null when there is none or it does not pass its checks (then it is removed).</summary>
+    public async Task<Catalog?> ReadCachedAsync(ECDsa key, CancellationToken cancel)
+    {
+        if (!File.Exists(CachedCatalogPath)) return null;
+        try { return await ReadAsync(CachedCatalogPath, key, cancel); }
+        catch (ContentException)
+        {
+            File.Delete(CachedCatalogPath);
+            File.Delete(CachedCatalogPath + ".sig");
+            return null;
+        }
+    }
+
+    public async Task SaveCachedAsync(byte[] catalogBytes, byte[] signature, CancellationToken cancel)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
+        var signaturePath = CachedCatalogPath + ".sig";
+        await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
+        await WriteDurablyAsync(CachedCatalogPath + ".tmp", catalogBytes, cancel);
+        File.Move(signaturePath + ".tmp", signaturePath, overwrite: true);
+        File.Move(CachedCatalogPath + ".tmp", CachedCatalogPath, overwrite: true);
+    }
+
+    private static async Task<Catalog> ReadAsync(string path, ECDsa key, CancellationToken cancel)
+    {
+        var bytes = await File.ReadAllBytesAsync(path, cancel);
+        var signaturePath = path + ".sig";
+        var signature = File.Exists(signaturePath) ? await File.ReadAllBytesAsync(signaturePath, cancel) : null;
+        return Catalog.Read(bytes, signature, key, path);
+    }
+
+    private static async Task WriteDurablyAsync(string path, byte[] bytes, CancellationToken cancel)
+    {
+        await using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 0, FileOptions.Asynchronous);
+        await file.WriteAsync(bytes, cancel);
+        file.Flush(flushToDisk: true);
+    }
+}

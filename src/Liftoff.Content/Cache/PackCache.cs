@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Cache;
+
+/// <summary>
+/// The packs on the device: local packs in the built-in folder, downloaded ones under the
+/// cache's packs/ folder. A file counts as present only when its size and SHA-256 match the
+/// catalog; a cached file that fails the check is deleted, never used. A check is remembered
+/// for the file's size and write time, so a pack is hashed once per process unless it changes.
+/// </summary>
+internal sealed class PackCache
+{
+    private readonly ConcurrentDictionary<string, (long Length, DateTime WrittenUtc, string Sha256)> _verified = new(StringComparer.Ordinal);
+
+    public PackCache(string cacheFolder, string builtInFolder)
+    {
+        PacksFolder = Path.GetFullPath(Path.Combine(cacheFolder, "packs"));
+        BuiltInPacksFolder = Path.GetFullPath(Path.Combine(builtInFolder, "packs"));
+    }
+
+    public string PacksFolder { get; }
+
+    public string BuiltInPacksFolder { get; }
+
+    public string CachedPath(CatalogPack pack) => PackFileName.Resolve(PacksFolder, pack.File);
+
+    public string PartialPath(CatalogPack pack) => CachedPath(pack) + PackFileName.PartialSuffix;
+
+    public string TagPath(CatalogPack pack) => CachedPath(pack) + PackFileName.TagSuffix;
+
+    /// <summary>
+    /// Opens the pack's file after checking it against the catalog, positioned at its start;
+    /// null when no file on the device matches. The check reads the same open file that is returned.
+    /// </summary>
+    public async Task<FileStream?> OpenVerifiedAsync(CatalogPack pack, CancellationToken cancel)
+    {
+        if (pack.Placement == PackPlacement.Local)
+        {
+            var local = await TryOpenAsync(PackFileName.Resolve(BuiltInPacksFolder, pack.File), pack, deleteWhenBad: false, cancel);
+            if (local is not null) return local;
+        }
+        return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, cancel);
+    }
+
+    /// <summary>Bytes still to download for the pack: 0 when it is on the device, less when a partial download can be resumed.</summary>
+    public async Task<long> MissingBytesAsync(CatalogPack pack, CancellationToken cancel)
+    {
+        await using (var present = await OpenVerifiedAsync(pack, cancel))
+            if (present is not null) return 0;
+        var partial = new FileInfo(PartialPath(pack));
+        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length <= pack.Size ? partial.Length : 0;
+        return pack.Size - resumable;
+    }
+
+    /// <summary>Remembers a file that was hashed as it was written, so the next open need not read it twice.</summary>
+    public void RememberVerified(string path, CatalogPack pack)
+    {
+        var info = new FileInfo(path);
+        _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256);
+    }
+
+    /// <summary>Deletes every file under packs/ that belongs to no pack of the given catalogs.</summary>
+    public void RemoveUnreferenced(IEnumerable<Catalog> catalogs)
+    {
+        if (!Directory.Exists(PacksFolder)) return;
+        var keep = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var pack in catalogs.SelectMany(c => c.Packs))
+        {
+            keep.Add(pack.File);
+            keep.Add(pack.File + PackFileName.PartialSuffix);
+            keep.Add(pack.File + PackFileName.TagSuffix);
+        }
+        foreach (var file in Directory.EnumerateFiles(PacksFolder))
+        {
+            var name = Path.GetFileName(file);
+            if (keep.Contains(name)) continue;
+            try
+            {
+                File.Delete(file);
+                _verified.TryRemove(file, out _);
+            }
+            catch (IOException) { } // in use elsewhere; the next clean-up takes it
+            catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    private async Task<FileStream?> TryOpenAsync(string path, CatalogPack pack, bool deleteWhenBad, CancellationToken cancel)
+    {
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.Open, Access = FileAccess.Read, Share = FileShare.Read,
+                Options = FileOptions.Asynchronous | FileOptions.SequentialScan, BufferSize = 0,
+            });
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException) { return null; }
+
+        try
+        {
+            var info = new FileInfo(path);
+            if (stream.Length == pack.Size)
+            {
+                if (_verified.TryGetValue(path, out var known)
+                    && known.Length == info.Length && known.WrittenUtc == info.LastWriteTimeUtc && known.Sha256 == pack.Sha256)
+                    return stream;
+                var hash = Convert.ToHexStringLower(await SHA256.HashDataAsync(stream, cancel));
+                if (hash == pack.Sha256)
+                {
+                    _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256);
+                    stream.Position = 0;
+                    return stream;
+                }
+            }
+        }
+        catch
+        {
+            await stream.DisposeAsync();
+            throw;
+        }
+
+        await stream.DisposeAsync();
+        _verified.TryRemove(path, out _);
+        if (deleteWhenBad) File.Delete(path);
+        return null;
+    }
+}

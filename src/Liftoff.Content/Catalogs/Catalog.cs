@@ -1,0 +1,91 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Liftoff.Content.Catalogs;
+
+/// <summary>
+/// A catalog that passed its signature and its checks, indexed for look-ups. Immutable, so
+/// background work can keep using the one it started with while a newer one takes its place.
+/// </summary>
+internal sealed class Catalog
+{
+    private readonly Dictionary<string, CatalogPack> _packs;
+    private readonly Dictionary<string, (CatalogEntry Entry, ResourceLocation Location)> _byKey;
+    private readonly Dictionary<string, List<ResourceLocation>> _byKeyOrLabel;
+
+    private Catalog(CatalogDocument document, string source)
+    {
+        Document = document;
+        Source = source;
+        _packs = new Dictionary<string, CatalogPack>(document.Packs.Count, StringComparer.Ordinal);
+        foreach (var pack in document.Packs)
+        {
+            if (!PackFileName.IsValid(pack.File))
+                throw Malformed(source, $"pack file name '{pack.File}' is not a plain file name");
+            if (pack.Size < 0) throw Malformed(source, $"pack '{pack.File}' has a negative size");
+            if (pack.Sha256.Length != 64 || !pack.Sha256.All(char.IsAsciiHexDigitLower))
+                throw Malformed(source, $"pack '{pack.File}' has no lowercase hex SHA-256");
+            if (!_packs.TryAdd(pack.File, pack)) throw Malformed(source, $"pack '{pack.File}' is listed twice");
+        }
+
+        _byKey = new Dictionary<string, (CatalogEntry, ResourceLocation)>(document.Entries.Count, StringComparer.Ordinal);
+        _byKeyOrLabel = new Dictionary<string, List<ResourceLocation>>(StringComparer.Ordinal);
+        foreach (var entry in document.Entries)
+        {
+            if (string.IsNullOrEmpty(entry.Key) || string.IsNullOrEmpty(entry.Kind))
+                throw Malformed(source, "an entry has no key or no kind");
+            foreach (var pack in entry.Dependencies.Prepend(entry.Pack))
+                if (!_packs.ContainsKey(pack))
+                    throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
+            var location = new ResourceLocation(entry.Key, entry.Kind, entry.Pack, entry.Dependencies);
+            if (!_byKey.TryAdd(entry.Key, (entry, location))) throw Malformed(source, $"key '{entry.Key}' is listed twice");
+            Index(entry.Key, location);
+            foreach (var label in entry.Labels) Index(label, location);
+        }
+    }
+
+    public CatalogDocument Document { get; }
+
+    /// <summary>Where the catalog came from (a file or a URL), for error messages.</summary>
+    public string Source { get; }
+
+    public long Version => Document.Version;
+
+    public IReadOnlyCollection<CatalogPack> Packs => _packs.Values;
+
+    /// <summary>Reads and checks a signed catalog; throws a <see cref="ContentException"/> naming the source when it is refused.</summary>
+    public static Catalog Read(byte[] catalogBytes, byte[]? signatureFile, ECDsa publicKey, string source)
+    {
+        if (signatureFile is null)
+            throw new ContentException($"Catalog {source} has no signature (catalog.json.sig); it was refused.");
+        if (!CatalogSignature.Verify(catalogBytes, signatureFile, publicKey))
+            throw new ContentException($"Catalog {source} does not match its signature; it was refused.");
+        CatalogDocument? document;
+        try { document = JsonSerializer.Deserialize(catalogBytes, CatalogJson.Default.CatalogDocument); }
+        catch (JsonException ex) { throw new ContentException($"Catalog {source} is malformed ({ex.Message}); it was refused.", ex); }
+        if (document is null) throw Malformed(source, "it is empty");
+        return new Catalog(document, source);
+    }
+
+    public CatalogPack? FindPack(string file) => _packs.GetValueOrDefault(file);
+
+    public bool TryFindEntry(string key, out CatalogEntry entry, out ResourceLocation location)
+    {
+        var found = _byKey.TryGetValue(key, out var pair);
+        (entry, location) = pair;
+        return found;
+    }
+
+    /// <summary>Locations whose key or one of whose labels is the given key; one per match, so an entry may come twice.</summary>
+    public IReadOnlyList<ResourceLocation> Match(string keyOrLabel) =>
+        _byKeyOrLabel.TryGetValue(keyOrLabel, out var list) ? list : [];
+
+    private void Index(string name, ResourceLocation location)
+    {
+        if (!_byKeyOrLabel.TryGetValue(name, out var list)) _byKeyOrLabel[name] = list = [];
+        list.Add(location);
+    }
+
+    private static ContentException Malformed(string source, string why) =>
+        new($"Catalog {source} is malformed: {why}; it was refused.");
+}

@@ -1,0 +1,365 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Liftoff.Content.Cache;
+using Liftoff.Content.Catalogs;
+using Liftoff.Content.Downloads;
+using Liftoff.Content.Packs;
+using Liftoff.Engine;
+using Liftoff.Engine.Logging;
+using Liftoff.Engine.Scenes;
+
+namespace Liftoff.Content;
+
+/// <summary>
+/// The content-delivery system: signed catalogs, a verified pack cache, resumable downloads and
+/// loads out of packs. Every operation returns a handle at once and does its file and network
+/// work off the main thread; the handle becomes done on the main thread, where a failure also
+/// goes to the one <see cref="ExceptionHandler"/>. A failed operation's result reads as empty.
+/// </summary>
+public sealed class ContentSystem : IDisposable
+{
+    private const long MaxCatalogBytes = 256L * 1024 * 1024;
+    private const string NotAvailable = "Content update not available.";
+
+    private readonly ContentSettings _settings;
+    private readonly GameEngine _engine;
+    private readonly CatalogStore _store;
+    private readonly PackCache _cache;
+    private readonly HostClient _host;
+    private readonly PackDownloader _downloader;
+    private readonly PackReader _reader;
+    private readonly SemaphoreSlim _downloadSlots;
+    private readonly ConcurrentDictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly Lazy<ECDsa> _publicKey;
+    private volatile Catalog? _builtIn;
+    private volatile Catalog? _catalog;
+    private int _runningDownloads;
+
+    public ContentSystem(ContentSettings settings, GameEngine engine)
+    {
+        _settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        _engine = engine ?? throw new ArgumentNullException(nameof(engine));
+        if (settings.MaxConcurrentDownloads < 1)
+            throw new ArgumentException("MaxConcurrentDownloads must be at least 1.", nameof(settings));
+        _store = new CatalogStore(settings.BuiltInCatalogFolder, settings.CacheFolder);
+        _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
+        _host = new HostClient(settings);
+        _downloader = new PackDownloader(_host, _cache);
+        _reader = new PackReader(_cache);
+        _downloadSlots = new SemaphoreSlim(settings.MaxConcurrentDownloads);
+        _publicKey = new Lazy<ECDsa>(() => CatalogSignature.ImportPublicKey(settings.CatalogPublicKey));
+    }
+
+    /// <summary>Called on the main thread with the failed handle and the exception, for every operation that fails.</summary>
+    public Action<ContentHandle?, Exception>? ExceptionHandler { get; set; }
+
+    /// <summary>The version of the catalog in use, or null before one was loaded.</summary>
+    public long? CatalogVersion => _catalog?.Version;
+
+    /// <summary>Loads the built-in catalog, and the cached remote catalog instead when it is newer and passes its checks.</summary>
+    public ContentHandle Initialize()
+    {
+        var handle = new ContentHandle("initialisation of the content system");
+        Run(handle, async cancel =>
+        {
+            var builtIn = await _store.ReadBuiltInAsync(_publicKey.Value, cancel);
+            var cached = await _store.ReadCachedAsync(_publicKey.Value, cancel);
+            return (BuiltIn: builtIn, InUse: cached is not null && cached.Version > builtIn.Version ? cached : builtIn);
+        }, loaded =>
+        {
+            _builtIn = loaded.BuiltIn;
+            if (_catalog is null || loaded.InUse.Version >= _catalog.Version) _catalog = loaded.InUse;
+        });
+        return handle;
+    }
+
+    /// <summary>
+    /// Fetches the remote catalog and takes it when it is signed, well formed and newer; when
+    /// the host has nothing newer the update fails with "Content update not available.".
+    /// </summary>
+    public ContentHandle UpdateCatalogs(IEnumerable<string>? catalogs = null, bool autoRelease = true)
+    {
+        var handle = new ContentHandle("update of the content catalog");
+        var inUse = _catalog;
+        var wanted = catalogs?.ToList();
+        Run(handle, async cancel =>
+        {
+            if (wanted is { Count: 0 }) throw new ContentException(NotAvailable);
+            var url = _host.UrlOf(CatalogStore.CatalogFile);
+            byte[]? bytes, signature;
+            try
+            {
+                bytes = await _host.GetBytesAsync(url, MaxCatalogBytes, cancel);
+                signature = bytes is null ? null : await _host.GetBytesAsync(_host.UrlOf(CatalogStore.CatalogFile + ".sig"), 64 * 1024, cancel);
+            }
+            catch (Exception ex) when (ex is not ContentException && TransientFault.IsTransient(ex, cancel))
+            {
+                throw new ContentException($"The content catalog could not be fetched from {SafeUrl.Show(url)}: {ex.Message}; the catalog in use stays.", ex);
+            }
+            if (bytes is null) throw new ContentException($"The content catalog {SafeUrl.Show(url)} does not exist on the host (404); the catalog in use stays.");
+            var remote = Catalog.Read(bytes, signature, _publicKey.Value, SafeUrl.Show(url));
+            var current = inUse?.Version ?? -1;
+            if (remote.Version < current)
+                throw new ContentException($"Catalog {remote.Source} has version {remote.Version}, older than version {current} in use; it was refused.");
+            if (remote.Version == current) throw new ContentException(NotAvailable);
+            await _store.SaveCachedAsync(bytes, signature!, cancel);
+            return remote;
+        }, remote =>
+        {
+            if (_catalog is null || remote.Version > _catalog.Version) _catalog = remote;
+            Log.InfoFormat("Content catalog updated to version {0}", remote.Version);
+        }, autoRelease);
+        return handle;
+    }
+
+    /// <summary>Locations whose key or label is one of the keys: the union of the keys' sets (repeats kept) or their intersection.</summary>
+    public ContentHandle<IList<ResourceLocation>> LocateResources(IEnumerable<object> keys, MergeMode mode, Type? type = null)
+    {
+        var handle = new ContentHandle<IList<ResourceLocation>>("location of resources");
+        var catalog = _catalog;
+        var names = keys?.Select(k => k?.ToString() ?? "").ToList();
+        Run(handle, _ =>
+        {
+            var inUse = catalog ?? throw NotInitialized();
+            if (names is null) throw new ContentException("Locating resources needs a list of keys.");
+            var kind = type is null ? null : type == typeof(TextAsset) ? EntryKinds.Text : type == typeof(Scene) ? EntryKinds.Scene : "";
+            IEnumerable<ResourceLocation> Matches(string key) => inUse.Match(key).Where(l => kind is null || l.Kind == kind);
+            IList<ResourceLocation> result;
+            if (mode == MergeMode.Intersection && names.Count > 0)
+            {
+                var common = new HashSet<ResourceLocation>(Matches(names[0]));
+                foreach (var key in names.Skip(1)) common.IntersectWith(Matches(key));
+                result = Matches(names[0]).Where(common.Contains).ToList();
+            }
+            else result = names.SelectMany(Matches).ToList();
+            return Task.FromResult(result);
+        });
+        return handle;
+    }
+
+    /// <summary>Bytes still missing on the device for the distinct packs of the locations and their dependencies.</summary>
+    public ContentHandle<long> GetDownloadSize(IEnumerable<ResourceLocation> locations)
+    {
+        var handle = new ContentHandle<long>("measure of the download size");
+        var catalog = _catalog;
+        var list = locations?.ToList();
+        Run(handle, async cancel =>
+        {
+            var packs = PacksOf(list, catalog ?? throw NotInitialized());
+            var missing = await Task.WhenAll(packs.Select(p => _cache.MissingBytesAsync(p, cancel)));
+            return missing.Sum();
+        });
+        return handle;
+    }
+
+    /// <summary>
+    /// Downloads the packs of the locations and their dependencies that are not on the device,
+    /// several at once. Its status counts the bytes that were missing and those fetched since.
+    /// </summary>
+    public ContentHandle DownloadDependencies(IList<ResourceLocation> locations, bool autoRelease)
+    {
+        var handle = new ContentHandle("download of content packs");
+        var catalog = _catalog;
+        var list = locations?.ToList();
+        Interlocked.Increment(ref _runningDownloads);
+        Run(handle, async cancel =>
+        {
+            try
+            {
+                var inUse = catalog ?? throw NotInitialized();
+                await EnsurePacksAsync(PacksOf(list, inUse), handle.Progress, cancel);
+                if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1)
+                    _cache.RemoveUnreferenced(new[] { _builtIn, _catalog, inUse }.OfType<Catalog>().Distinct());
+                return true;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _runningDownloads);
+            }
+        }, _ => { }, autoRelease);
+        return handle;
+    }
+
+    /// <summary>Loads an entry as a text asset, downloading its packs when they are missing; its bytes come from a verified pack.</summary>
+    public ContentHandle<T> LoadAsset<T>(string key) where T : class
+    {
+        var handle = new ContentHandle<T>($"load of asset '{key}'");
+        var catalog = _catalog;
+        Run(handle, async cancel =>
+        {
+            if (typeof(T) != typeof(TextAsset))
+                throw new ContentException($"Asset '{key}' cannot be loaded as {typeof(T).Name}; assets load as {nameof(TextAsset)}.");
+            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, null, handle.Progress, cancel);
+            return (T)(object)new TextAsset(bytes);
+        });
+        return handle;
+    }
+
+    /// <summary>Reads a scene from a verified pack and opens it through the engine on the main thread; done when it is open.</summary>
+    public ContentHandle<Scene> LoadScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateOnLoad = true, int priority = 100)
+    {
+        var handle = new ContentHandle<Scene>($"load of scene '{key}'");
+        var catalog = _catalog;
+        Run(handle, async cancel =>
+        {
+            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, EntryKinds.Scene, handle.Progress, cancel);
+            return SceneBuilder.Parse(bytes, $"{key} in the content packs");
+        }, data => _engine.OpenScene(data, mode));
+        return handle;
+    }
+
+    /// <summary>Releases a handle. Releasing one twice, or one released automatically, frees nothing again and is logged once.</summary>
+    public void Release(ContentHandle handle)
+    {
+        ArgumentNullException.ThrowIfNull(handle);
+        if (!handle.MarkReleased(out var firstRepeat) && firstRepeat)
+            Log.Info($"The content handle of the {handle.Description} was already released; releasing it again does nothing.");
+    }
+
+    /// <summary>Stops running downloads and frees the HTTP connections.</summary>
+    public void Dispose()
+    {
+        _stopping.Cancel();
+        _host.Dispose();
+    }
+
+    private async Task<byte[]> ReadEntryAsync(Catalog catalog, string key, string? kind, DownloadProgress progress, CancellationToken cancel)
+    {
+        if (!catalog.TryFindEntry(key, out var entry, out var location))
+            throw new ContentException($"No content entry has the key '{key}' in catalog version {catalog.Version}.");
+        if (kind is not null && entry.Kind != kind)
+            throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
+        await EnsurePacksAsync(PacksOf([location], catalog), progress, cancel);
+        return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, cancel);
+    }
+
+    /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
+    private async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
+    {
+        var missing = await Task.WhenAll(packs.Select(p => _cache.MissingBytesAsync(p, cancel)));
+        var wanted = packs.Zip(missing).Where(p => p.Second > 0).ToList();
+        progress.AddTotal(wanted.Sum(p => p.Second));
+        var results = await Task.WhenAll(wanted.Select(async item =>
+        {
+            var (pack, left) = item;
+            var counter = new PositionCounter(progress, pack.Size - left);
+            try
+            {
+                await _inFlight.GetOrAdd(pack.File, _ => FetchAsync(pack, counter, cancel));
+                counter.Reached(pack.Size);
+                return null;
+            }
+            catch (Exception ex) { return ex; }
+        }));
+        var failures = results.OfType<Exception>().ToList();
+        if (failures.Count == 1) throw failures[0];
+        if (failures.Count > 1)
+            throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
+    }
+
+    private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    {
+        try
+        {
+            await _downloadSlots.WaitAsync(cancel);
+            try
+            {
+                await _downloader.DownloadAsync(pack, counter, cancel);
+            }
+            catch (Exception ex) when (ex is not ContentException)
+            {
+                var url = SafeUrl.Show(_host.UrlOf("packs/" + Uri.EscapeDataString(pack.File)));
+                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message}.", ex);
+            }
+            finally
+            {
+                _downloadSlots.Release();
+            }
+        }
+        finally
+        {
+            _inFlight.TryRemove(pack.File, out _);
+        }
+    }
+
+    private static List<CatalogPack> PacksOf(IEnumerable<ResourceLocation>? locations, Catalog catalog)
+    {
+        if (locations is null) throw new ContentException("The list of resource locations is missing.");
+        var packs = new List<CatalogPack>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var location in locations)
+        {
+            if (location is null) throw new ContentException("The list of resource locations holds a missing location.");
+            foreach (var name in location.AllPacks())
+            {
+                if (!seen.Add(name)) continue;
+                packs.Add(catalog.FindPack(name)
+                    ?? throw new ContentException($"Pack '{name}' of '{location.Key}' is not in catalog version {catalog.Version} in use."));
+            }
+        }
+        return packs;
+    }
+
+    private static ContentException NotInitialized() =>
+        new("The content system has no catalog: its initialisation has not finished or it failed.");
+
+    private void Run<T>(ContentHandle<T> handle, Func<CancellationToken, Task<T>> work) =>
+        Run(handle, work, result => result);
+
+    /// <summary>Runs the work off the main thread, then on the main thread finishes the result and completes the handle.</summary>
+    private void Run<TWork, T>(ContentHandle<T> handle, Func<CancellationToken, Task<TWork>> work, Func<TWork, T> finish, bool autoRelease = false) =>
+        RunCore(handle, work, result => handle.Succeed(finish(result)), autoRelease);
+
+    private void Run<TWork>(ContentHandle handle, Func<CancellationToken, Task<TWork>> work, Action<TWork> apply, bool autoRelease = false) =>
+        RunCore(handle, work, result =>
+        {
+            apply(result);
+            handle.Complete(null);
+        }, autoRelease);
+
+    private void RunCore<TWork>(ContentHandle handle, Func<CancellationToken, Task<TWork>> work, Action<TWork> succeed, bool autoRelease)
+    {
+        var cancel = _stopping.Token;
+        Task.Run(() => work(cancel), cancel).ContinueWith(task =>
+        {
+            _engine.MainThread.Post(() =>
+            {
+                var error = task.IsCompletedSuccessfully ? null : Unwrap(task, handle);
+                if (error is null)
+                {
+                    try { succeed(task.Result); }
+                    catch (Exception ex) { error = Wrap(ex, handle); }
+                }
+                if (error is not null)
+                {
+                    handle.Complete(error);
+                    Report(handle, error);
+                }
+                if (autoRelease) handle.MarkReleased(out _);
+            });
+        }, TaskScheduler.Default);
+    }
+
+    private void Report(ContentHandle handle, Exception error)
+    {
+        var handler = ExceptionHandler;
+        if (handler is null)
+        {
+            Log.Error(error.Message);
+            return;
+        }
+        try { handler(handle, error); }
+        catch (Exception ex) { Log.Error("The content exception handler failed: " + ex); }
+    }
+
+    private static Exception Unwrap(Task task, ContentHandle handle)
+    {
+        if (task.IsCanceled) return new ContentException($"The {handle.Description} was cancelled because the content system stopped.");
+        var inner = task.Exception!.InnerExceptions.Count == 1 ? task.Exception.InnerException! : task.Exception;
+        return Wrap(inner, handle);
+    }
+
+    private static Exception Wrap(Exception error, ContentHandle handle) =>
+        error is ContentException ? error : new ContentException($"The {handle.Description} failed: {error.Message}", error);
+}

@@ -1,0 +1,95 @@
+using System.Net;
+
+namespace Liftoff.Content.Downloads;
+
+/// <summary>
+/// Plain GET and range requests to the content host, with a connect timeout, a stall timeout
+/// on headers and on every read, and retries with doubling back-off for transient faults.
+/// </summary>
+internal sealed class HostClient : IDisposable
+{
+    private readonly HttpClient _http;
+    private readonly ContentSettings _settings;
+
+    public HostClient(ContentSettings settings)
+    {
+        _settings = settings;
+        var baseUrl = settings.RemoteBaseUrl.ToString();
+        BaseUrl = new Uri(baseUrl.EndsWith('/') ? baseUrl : baseUrl + "/");
+        _http = new HttpClient(new SocketsHttpHandler
+        {
+            ConnectTimeout = settings.ConnectTimeout,
+            AutomaticDecompression = DecompressionMethods.None,
+            PooledConnectionIdleTimeout = TimeSpan.FromSeconds(30),
+        })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+    }
+
+    public Uri BaseUrl { get; }
+
+    public Uri UrlOf(string relative) => new(BaseUrl, relative);
+
+    /// <summary>Sends a GET and waits for the headers; the returned token cancels when the host stalls.</summary>
+    public async Task<StallGuardedResponse> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        var guard = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        guard.CancelAfter(_settings.StallTimeout);
+        try
+        {
+            var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, guard.Token);
+            return new StallGuardedResponse(response, guard, _settings.StallTimeout);
+        }
+        catch (OperationCanceledException ex) when (!cancel.IsCancellationRequested)
+        {
+            guard.Dispose();
+            throw new TransientFault($"the host sent no answer for {_settings.StallTimeout.TotalSeconds:0.###} s", ex);
+        }
+        catch
+        {
+            guard.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs an attempt until it succeeds, fails for good, or runs out of retries; the last fault is rethrown.</summary>
+    public async Task<T> WithRetriesAsync<T>(Func<int, Task<T>> attempt, CancellationToken cancel)
+    {
+        for (var tried = 0; ; tried++)
+        {
+            try { return await attempt(tried); }
+            catch (Exception ex) when (tried < _settings.RetryCount && TransientFault.IsTransient(ex, cancel))
+            {
+                var delay = _settings.RetryBaseDelay * Math.Pow(2, tried);
+                await Task.Delay(delay < _settings.MaxRetryDelay ? delay : _settings.MaxRetryDelay, cancel);
+            }
+        }
+    }
+
+    /// <summary>Fetches a whole small file; null when the host answers 404.</summary>
+    public Task<byte[]?> GetBytesAsync(Uri url, long maxBytes, CancellationToken cancel) =>
+        WithRetriesAsync(async _ =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, url);
+            using var response = await SendAsync(request, cancel);
+            var status = (int)response.Message.StatusCode;
+            if (status == 404) return null;
+            if (TransientFault.IsTransientStatus(status))
+                throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
+            if (status != 200)
+                throw new ContentException($"Fetching {SafeUrl.Show(url)} failed: the host answered {status} {response.Message.ReasonPhrase}.");
+            using var buffer = new MemoryStream();
+            var chunk = new byte[81920];
+            int read;
+            while ((read = await response.ReadAsync(chunk, cancel)) > 0)
+            {
+                if (buffer.Length + read > maxBytes)
+                    throw new ContentException($"Fetching {SafeUrl.Show(url)} failed: it is larger than {maxBytes} bytes.");
+                buffer.Write(chunk, 0, read);
+            }
+            return (byte[]?)buffer.ToArray();
+        }, cancel);
+
+    public void Dispose() => _http.Dispose();
+}

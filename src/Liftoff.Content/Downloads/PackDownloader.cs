@@ -1,0 +1,165 @@
+using System.Buffers;
+using System.Net.Http.Headers;
+using System.Security.Cryptography;
+using Liftoff.Content.Cache;
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Downloads;
+
+/// <summary>
+/// Downloads one pack into the cache: streams to packs/FILE.partial while hashing, resumes a
+/// partial file with a range request guarded by If-Range and the ETag kept beside it, checks
+/// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted.
+/// </summary>
+internal sealed class PackDownloader(HostClient host, PackCache cache)
+{
+    private const int BufferSize = 128 * 1024;
+
+    public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    {
+        var url = host.UrlOf("packs/" + Uri.EscapeDataString(pack.File));
+        var finalPath = cache.CachedPath(pack);
+        var partialPath = cache.PartialPath(pack);
+        var tagPath = cache.TagPath(pack);
+        Directory.CreateDirectory(cache.PacksFolder);
+        var cleanStartDone = false;
+
+        await host.WithRetriesAsync(async _ =>
+        {
+            var resumeFrom = ResumableLength(pack, partialPath, tagPath);
+            if (resumeFrom == pack.Size)
+            {
+                // A kill after the last byte but before the move: check what is there.
+                if (await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, !cleanStartDone)) return true;
+                cleanStartDone = true;
+                throw new TransientFault($"the partial file of pack '{pack.File}' failed its check");
+            }
+
+            using var request = new HttpRequestMessage(HttpMethod.Get, url);
+            if (resumeFrom > 0)
+            {
+                request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
+                request.Headers.IfRange = new RangeConditionHeaderValue(EntityTagHeaderValue.Parse(await File.ReadAllTextAsync(tagPath, cancel)));
+            }
+            using var response = await host.SendAsync(request, cancel);
+            var status = (int)response.Message.StatusCode;
+            if (status == 416)
+            {
+                DeletePartial(partialPath, tagPath);
+                throw new TransientFault($"the host refused the range of pack '{pack.File}'");
+            }
+            if (TransientFault.IsTransientStatus(status))
+                throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
+            if (status is not (200 or 206))
+                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {SafeUrl.Show(url)}: the host answered {status} {response.Message.ReasonPhrase}.");
+
+            var append = status == 206;
+            if (append && (resumeFrom == 0 || response.Message.Content.Headers.ContentRange?.From != resumeFrom))
+            {
+                DeletePartial(partialPath, tagPath);
+                throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
+            }
+            if (!append) resumeFrom = 0;
+            var etag = response.Message.Headers.ETag;
+            if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
+            else File.Delete(tagPath);
+
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+            try
+            {
+                await using (var file = new FileStream(partialPath, append ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous))
+                {
+                    if (append)
+                    {
+                        await HashPrefixAsync(file, resumeFrom, hash, buffer, cancel);
+                        file.Position = resumeFrom;
+                    }
+                    var position = resumeFrom;
+                    int read;
+                    while ((read = await response.ReadAsync(buffer.AsMemory(0, BufferSize), cancel)) > 0)
+                    {
+                        if (position + read > pack.Size)
+                        {
+                            await file.DisposeAsync();
+                            DeletePartial(partialPath, tagPath);
+                            throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
+                        }
+                        await file.WriteAsync(buffer.AsMemory(0, read), cancel);
+                        hash.AppendData(buffer, 0, read);
+                        position += read;
+                        counter.Reached(position);
+                    }
+                    if (position < pack.Size)
+                    {
+                        await file.FlushAsync(cancel);
+                        throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
+                    }
+                    file.Flush(flushToDisk: true);
+                }
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
+
+            if (await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && !cleanStartDone))
+                return true;
+            // The resumed part came from a partial file that was bad: one clean start is worth it.
+            cleanStartDone = true;
+            throw new TransientFault($"pack '{pack.File}' resumed from a partial file failed its check");
+        }, cancel);
+    }
+
+    /// <summary>
+    /// Checks the finished partial file and moves it into place. On a mismatch the file is
+    /// deleted; returns false when one clean download is still worth trying, throws otherwise.
+    /// </summary>
+    private async Task<bool> TryFinishAsync(CatalogPack pack, string partialPath, string finalPath, string tagPath,
+        string? sha256, Uri url, bool mayStartClean)
+    {
+        if (sha256 is null)
+        {
+            await using var file = new FileStream(partialPath, FileMode.Open, FileAccess.Read, FileShare.Read, 0, FileOptions.Asynchronous);
+            sha256 = Convert.ToHexStringLower(await SHA256.HashDataAsync(file));
+        }
+        if (sha256 != pack.Sha256 || new FileInfo(partialPath).Length != pack.Size)
+        {
+            DeletePartial(partialPath, tagPath);
+            if (mayStartClean) return false;
+            throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} failed its check: its SHA-256 is {sha256}, the catalog says {pack.Sha256}; it was not kept.");
+        }
+        File.Move(partialPath, finalPath, overwrite: true);
+        File.Delete(tagPath);
+        cache.RememberVerified(finalPath, pack);
+        return true;
+    }
+
+    private static long ResumableLength(CatalogPack pack, string partialPath, string tagPath)
+    {
+        var partial = new FileInfo(partialPath);
+        if (!partial.Exists) return 0;
+        if (File.Exists(tagPath) && partial.Length <= pack.Size) return partial.Length;
+        DeletePartial(partialPath, tagPath);
+        return 0;
+    }
+
+    private static async Task HashPrefixAsync(FileStream file, long length, IncrementalHash hash, byte[] buffer, CancellationToken cancel)
+    {
+        file.Position = 0;
+        var left = length;
+        while (left > 0)
+        {
+            var read = await file.ReadAsync(buffer.AsMemory(0, (int)Math.Min(BufferSize, left)), cancel);
+            if (read == 0) throw new IOException("The partial file got shorter while it was read.");
+            hash.AppendData(buffer, 0, read);
+            left -= read;
+        }
+    }
+
+    private static void DeletePartial(string partialPath, string tagPath)
+    {
+        File.Delete(partialPath);
+        File.Delete(tagPath);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Liftoff.Content;
+
+/// <summary>One resource: key, kind, the pack that holds it and the packs it depends on. Value equality.</summary>
+public sealed class ResourceLocation : IEquatable<ResourceLocation>
+{
+    public ResourceLocation(string key, string kind, string pack, IReadOnlyList<string> dependencies)
+    {
+        Key = key ?? throw new ArgumentNullException(nameof(key));
+        Kind = kind ?? throw new ArgumentNullException(nameof(kind));
+        Pack = pack ?? throw new ArgumentNullException(nameof(pack));
+        Dependencies = [.. dependencies ?? throw new ArgumentNullException(nameof(dependencies))];
+    }
+
+    public string Key { get; }
+
+    public string Kind { get; }
+
+    public string Pack { get; }
+
+    public IReadOnlyList<string> Dependencies { get; }
+
+    /// <summary>The pack itself and its dependencies, each once.</summary>
+    public IEnumerable<string> AllPacks() => Dependencies.Prepend(Pack).Distinct(StringComparer.Ordinal);
+
+    public bool Equals(ResourceLocation? other) =>
+        other is not null
+        && Key == other.Key && Kind == other.Kind && Pack == other.Pack
+        && Dependencies.SequenceEqual(other.Dependencies, StringComparer.Ordinal);
+
+    public override bool Equals(object? obj) => Equals(obj as ResourceLocation);
+
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.Add(Key, StringComparer.Ordinal);
+        hash.Add(Kind, StringComparer.Ordinal);
+        hash.Add(Pack, StringComparer.Ordinal);
+        foreach (var dependency in Dependencies) hash.Add(dependency, StringComparer.Ordinal);
+        return hash.ToHashCode();
+    }
+
+    public override string ToString() => $"{Key} ({Kind} in {Pack})";
+}
