@@ -32,7 +32,6 @@ public sealed class ContentSystem : IDisposable
     private readonly ConcurrentDictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stopping = new();
     private readonly Lazy<ECDsa> _publicKey;
-    private volatile Catalog? _builtIn;
     private volatile Catalog? _catalog;
     private int _runningDownloads;
 
@@ -65,11 +64,10 @@ public sealed class ContentSystem : IDisposable
         {
             var builtIn = await _store.ReadBuiltInAsync(_publicKey.Value, cancel);
             var cached = await _store.ReadCachedAsync(_publicKey.Value, cancel);
-            return (BuiltIn: builtIn, InUse: cached is not null && cached.Version > builtIn.Version ? cached : builtIn);
+            return cached is not null && cached.Version > builtIn.Version ? cached : builtIn;
         }, loaded =>
         {
-            _builtIn = loaded.BuiltIn;
-            if (_catalog is null || loaded.InUse.Version >= _catalog.Version) _catalog = loaded.InUse;
+            if (_catalog is null || loaded.Version >= _catalog.Version) _catalog = loaded;
         });
         return handle;
     }
@@ -170,7 +168,7 @@ public sealed class ContentSystem : IDisposable
                 var inUse = catalog ?? throw NotInitialized();
                 await EnsurePacksAsync(PacksOf(list, inUse), handle.Progress, cancel);
                 if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1)
-                    _cache.RemoveUnreferenced(new[] { _builtIn, _catalog, inUse }.OfType<Catalog>().Distinct());
+                    _cache.RemoveUnreferenced(new[] { _catalog, inUse }.OfType<Catalog>().Distinct());
                 return true;
             }
             finally

@@ -1,0 +1,96 @@
+using Liftoff.Content.Tests.Fixtures;
+using Liftoff.ContentServer;
+
+namespace Liftoff.Content.Tests;
+
+public sealed class SyncTests : IAsyncLifetime
+{
+    private ContentRig _rig = null!;
+
+    public async ValueTask InitializeAsync() => _rig = await ContentRig.StartAsync();
+
+    public ValueTask DisposeAsync() => _rig.DisposeAsync();
+
+    [Fact]
+    public async Task A_full_sync_over_the_content_server_downloads_the_label_then_loads_the_code_asset_and_the_scene()
+    {
+        await using var server = await ContentServer.ContentServer.StartAsync(
+            new ContentServerOptions(_rig.Host.OutputFolder, BytesPerSecond: 1_000_000), TestContext.Current.CancellationToken);
+        var system = _rig.NewSystem(server.BaseUrl);
+
+        var locations = _rig.InitializeUpdateAndLocate();
+        Assert.Equal(2, system.CatalogVersion);
+        Assert.Equal([ContentFixture.CodeKey, ContentFixture.SceneKey, ContentFixture.SharedKey], locations.Select(l => l.Key).Order(StringComparer.Ordinal));
+
+        var expected = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
+        Assert.Equal(expected, _rig.Wait(system.GetDownloadSize(locations)).Result);
+
+        var seen = new List<DownloadStatus>();
+        var download = system.DownloadDependencies(locations, autoRelease: false);
+        _rig.Wait(download, () => seen.Add(download.GetDownloadStatus()));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal(new DownloadStatus(expected, expected), download.GetDownloadStatus());
+        Assert.True(seen.Count(s => s.DownloadedBytes > 0 && s.DownloadedBytes < expected) > 1, "the status moved while the download ran");
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second.DownloadedBytes >= pair.First.DownloadedBytes && pair.Second.TotalBytes >= pair.First.TotalBytes));
+        Assert.Equal(0, _rig.Wait(system.GetDownloadSize(locations)).Result);
+
+        var code = _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey));
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), code.Result!.Bytes);
+
+        var scene = _rig.Wait(system.LoadScene(ContentFixture.SceneKey));
+        Assert.True(scene.Succeeded, scene.Error?.Message);
+        Assert.Equal("Level1", Assert.Single(_rig.Engine.OpenScenes).Name);
+        Assert.Same(scene.Result, _rig.Engine.OpenScenes[0]);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void Download_size_counts_each_pack_once_and_a_local_pack_counts_nothing()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var repeated = locations.Concat(locations).ToList();
+        var intro = _rig.Wait(_rig.System.LocateResources([ContentFixture.IntroKey], MergeMode.Union)).Result!;
+
+        Assert.Equal(_rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes"), _rig.Wait(_rig.System.GetDownloadSize(repeated)).Result);
+        Assert.Equal(0, _rig.Wait(_rig.System.GetDownloadSize(intro)).Result);
+        Assert.Equal(0, _rig.Wait(_rig.System.GetDownloadSize([])).Result);
+        Assert.Equal("built-in intro\n", System.Text.Encoding.UTF8.GetString(_rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.IntroKey)).Result!.Bytes));
+    }
+
+    [Fact]
+    public void A_location_found_under_its_key_and_its_label_comes_twice_and_the_code_location_depends_on_shared()
+    {
+        _rig.Wait(_rig.System.Initialize());
+        var found = _rig.Wait(_rig.System.LocateResources([ContentFixture.CodeKey, ContentFixture.Label], MergeMode.Union)).Result!;
+        var both = _rig.Wait(_rig.System.LocateResources([ContentFixture.CodeKey, ContentFixture.Label], MergeMode.Intersection)).Result!;
+
+        Assert.Equal(2, found.Count(l => l.Key == ContentFixture.CodeKey));
+        var code = Assert.Single(both);
+        Assert.Equal([_rig.BuiltIn.PackOfGroup["shared"]], code.Dependencies);
+        Assert.Equal(new ResourceLocation(code.Key, code.Kind, code.Pack, [.. code.Dependencies]), code);
+    }
+
+    [Fact]
+    public void A_rebuilt_catalog_with_one_changed_pack_has_that_pack_as_its_download_size_and_the_old_pack_is_removed()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        _rig.Wait(_rig.System.DownloadDependencies(locations, autoRelease: true));
+        var oldCode = _rig.PackOf("code");
+
+        var changed = _rig.Fixture.Read("Game.dll");
+        changed[0] ^= 1;
+        _rig.Fixture.Write("Game.dll", changed);
+        _rig.Host = _rig.Fixture.Build("host", 3);
+
+        var updated = _rig.InitializeUpdateAndLocate();
+        Assert.Equal(3, _rig.System.CatalogVersion);
+        Assert.NotEqual(oldCode, _rig.PackOf("code"));
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.GetDownloadSize(updated)).Result);
+
+        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(updated, autoRelease: false)).Succeeded);
+        Assert.False(File.Exists(Path.Combine(_rig.CachedPacksFolder, oldCode)));
+        Assert.True(File.Exists(Path.Combine(_rig.CachedPacksFolder, _rig.PackOf("code"))));
+        Assert.Equal(changed, _rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+    }
+}
