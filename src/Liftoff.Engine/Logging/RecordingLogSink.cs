@@ -10,6 +10,11 @@ public sealed class RecordingLogSink : ILogSink
         lock (_lines) _lines.Add(new LogLine(level, line));
     }
 
+    public void Clear()
+    {
+        lock (_lines) _lines.Clear();
+    }
+
     public IReadOnlyList<LogLine> Lines
     {
         get { lock (_lines) return _lines.ToArray(); }
