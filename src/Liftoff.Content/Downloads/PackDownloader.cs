@@ -18,97 +18,94 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
     public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
         var url = host.UrlOf("packs/" + Uri.EscapeDataString(pack.File));
+        Directory.CreateDirectory(cache.PacksFolder);
+        // An attempt answers false when the partial file it resumed turned out bad and was
+        // deleted; one clean round follows, in which a bad pack is an error.
+        if (await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: true, cancel), cancel)) return;
+        await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: false, cancel), cancel);
+    }
+
+    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PositionCounter counter, bool mayStartClean, CancellationToken cancel)
+    {
         var finalPath = cache.CachedPath(pack);
         var partialPath = cache.PartialPath(pack);
         var tagPath = cache.TagPath(pack);
-        Directory.CreateDirectory(cache.PacksFolder);
-        var cleanStartDone = false;
-
-        await host.WithRetriesAsync(async _ =>
+        var resumeFrom = ResumableLength(pack, partialPath, tagPath);
+        if (resumeFrom == pack.Size)
         {
-            var resumeFrom = ResumableLength(pack, partialPath, tagPath);
-            if (resumeFrom == pack.Size)
-            {
-                // A kill after the last byte but before the move: check what is there.
-                if (await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, !cleanStartDone)) return true;
-                cleanStartDone = true;
-                throw new TransientFault($"the partial file of pack '{pack.File}' failed its check");
-            }
+            // A kill after the last byte but before the move: check what is there.
+            return await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, mayStartClean);
+        }
 
-            using var request = new HttpRequestMessage(HttpMethod.Get, url);
-            if (resumeFrom > 0)
-            {
-                request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
-                request.Headers.IfRange = new RangeConditionHeaderValue(EntityTagHeaderValue.Parse(await File.ReadAllTextAsync(tagPath, cancel)));
-            }
-            using var response = await host.SendAsync(request, cancel);
-            var status = (int)response.Message.StatusCode;
-            if (status == 416)
-            {
-                DeletePartial(partialPath, tagPath);
-                throw new TransientFault($"the host refused the range of pack '{pack.File}'");
-            }
-            if (TransientFault.IsTransientStatus(status))
-                throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
-            if (status is not (200 or 206))
-                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {SafeUrl.Show(url)}: the host answered {status} {response.Message.ReasonPhrase}.");
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        if (resumeFrom > 0)
+        {
+            request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
+            request.Headers.IfRange = new RangeConditionHeaderValue(EntityTagHeaderValue.Parse(await File.ReadAllTextAsync(tagPath, cancel)));
+        }
+        using var response = await host.SendAsync(request, cancel);
+        var status = (int)response.Message.StatusCode;
+        if (status == 416)
+        {
+            DeletePartial(partialPath, tagPath);
+            throw new TransientFault($"the host refused the range of pack '{pack.File}'");
+        }
+        if (TransientFault.IsTransientStatus(status))
+            throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
+        if (status is not (200 or 206))
+            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {SafeUrl.Show(url)}: the host answered {status} {response.Message.ReasonPhrase}.");
 
-            var append = status == 206;
-            if (append && (resumeFrom == 0 || response.Message.Content.Headers.ContentRange?.From != resumeFrom))
-            {
-                DeletePartial(partialPath, tagPath);
-                throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
-            }
-            if (!append) resumeFrom = 0;
-            var etag = response.Message.Headers.ETag;
-            if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
-            else File.Delete(tagPath);
+        var append = status == 206;
+        if (append && (resumeFrom == 0 || response.Message.Content.Headers.ContentRange?.From != resumeFrom))
+        {
+            DeletePartial(partialPath, tagPath);
+            throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
+        }
+        if (!append) resumeFrom = 0;
+        var etag = response.Message.Headers.ETag;
+        if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
+        else File.Delete(tagPath);
 
-            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
-            try
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+        try
+        {
+            await using (var file = new FileStream(partialPath, append ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous))
             {
-                await using (var file = new FileStream(partialPath, append ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous))
+                if (append)
                 {
-                    if (append)
-                    {
-                        await HashPrefixAsync(file, resumeFrom, hash, buffer, cancel);
-                        file.Position = resumeFrom;
-                    }
-                    var position = resumeFrom;
-                    int read;
-                    while ((read = await response.ReadAsync(buffer.AsMemory(0, BufferSize), cancel)) > 0)
-                    {
-                        if (position + read > pack.Size)
-                        {
-                            await file.DisposeAsync();
-                            DeletePartial(partialPath, tagPath);
-                            throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
-                        }
-                        await file.WriteAsync(buffer.AsMemory(0, read), cancel);
-                        hash.AppendData(buffer, 0, read);
-                        position += read;
-                        counter.Reached(position);
-                    }
-                    if (position < pack.Size)
-                    {
-                        await file.FlushAsync(cancel);
-                        throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
-                    }
-                    file.Flush(flushToDisk: true);
+                    await HashPrefixAsync(file, resumeFrom, hash, buffer, cancel);
+                    file.Position = resumeFrom;
                 }
+                var position = resumeFrom;
+                int read;
+                while ((read = await response.ReadAsync(buffer.AsMemory(0, BufferSize), cancel)) > 0)
+                {
+                    if (position + read > pack.Size)
+                    {
+                        await file.DisposeAsync();
+                        DeletePartial(partialPath, tagPath);
+                        throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
+                    }
+                    await file.WriteAsync(buffer.AsMemory(0, read), cancel);
+                    hash.AppendData(buffer, 0, read);
+                    position += read;
+                    counter.Reached(position);
+                }
+                if (position < pack.Size)
+                {
+                    await file.FlushAsync(cancel);
+                    throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
+                }
+                file.Flush(flushToDisk: true);
             }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(buffer);
-            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
 
-            if (await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && !cleanStartDone))
-                return true;
-            // The resumed part came from a partial file that was bad: one clean start is worth it.
-            cleanStartDone = true;
-            throw new TransientFault($"pack '{pack.File}' resumed from a partial file failed its check");
-        }, cancel);
+        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && mayStartClean);
     }
 
     /// <summary>

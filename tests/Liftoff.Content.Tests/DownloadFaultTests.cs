@@ -1,0 +1,163 @@
+using Liftoff.Content.Tests.Fixtures;
+
+namespace Liftoff.Content.Tests;
+
+public sealed class DownloadFaultTests : IAsyncLifetime
+{
+    private ContentRig _rig = null!;
+    private IList<ResourceLocation> _locations = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        _rig = await ContentRig.StartAsync();
+        _locations = _rig.InitializeUpdateAndLocate();
+    }
+
+    public ValueTask DisposeAsync() => _rig.DisposeAsync();
+
+    private string CodePath => "packs/" + _rig.PackOf("code");
+
+    private string CachedCode => Path.Combine(_rig.CachedPacksFolder, _rig.PackOf("code"));
+
+    private void ExpectCodeLoads() =>
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+
+    [Fact]
+    public void A_connection_dropped_mid_pack_is_resumed_with_a_range_request()
+    {
+        _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
+
+        var download = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        var resumed = _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range).ToList();
+        Assert.Equal(2, resumed.Count);
+        Assert.Null(resumed[0]);
+        Assert.Matches("^bytes=[1-9][0-9]*-$", resumed[1]);
+        var total = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
+        Assert.Equal(new DownloadStatus(total, total), download.GetDownloadStatus());
+        ExpectCodeLoads();
+    }
+
+    [Fact]
+    public void A_download_that_gives_up_mid_pack_leaves_the_remainder_as_the_download_size_and_the_next_one_resumes()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0 });
+        _rig.Wait(system.Initialize());
+        _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
+
+        var failed = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.False(failed.Succeeded);
+        Assert.Contains(_rig.PackOf("code"), Assert.Single(_rig.Errors).Error.Message);
+        var partial = new FileInfo(CachedCode + ".partial");
+        Assert.True(partial.Exists && partial.Length > 0);
+        Assert.False(File.Exists(CachedCode));
+        Assert.Equal(_rig.SizeOf("code") - partial.Length, _rig.Wait(system.GetDownloadSize(_locations)).Result);
+
+        Assert.True(_rig.Wait(system.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+        Assert.Equal($"bytes={partial.Length}-", _rig.Server.Requests.Last(r => r.Path == "/" + CodePath).Range);
+        ExpectCodeLoads();
+    }
+
+    [Fact]
+    public void Corrupted_bytes_are_refused_and_not_kept_then_a_clean_retry_succeeds()
+    {
+        _rig.Server.FailNext(CodePath, new HostFault.FlipByte(5000));
+
+        var refused = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.False(refused.Succeeded);
+        var error = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains($"Pack '{_rig.PackOf("code")}'", error);
+        Assert.Contains("failed its check", error);
+        Assert.False(File.Exists(CachedCode));
+        Assert.False(File.Exists(CachedCode + ".partial"));
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.GetDownloadSize(_locations)).Result);
+
+        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+        ExpectCodeLoads();
+    }
+
+    [Theory]
+    [InlineData(404, true, false, 1)]
+    [InlineData(500, true, false, 3)]
+    [InlineData(503, false, true, 2)]
+    public void An_error_status_fails_the_download_or_is_retried(int status, bool always, bool succeeds, int requests)
+    {
+        if (always) _rig.Server.FailAlways(CodePath, new HostFault.Status(status));
+        else _rig.Server.FailNext(CodePath, new HostFault.Status(status));
+
+        var download = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.Equal(succeeds, download.Succeeded);
+        Assert.Equal(requests, _rig.Server.RequestsFor(CodePath));
+        if (succeeds) ExpectCodeLoads();
+        else
+        {
+            Assert.Contains(status.ToString(), Assert.Single(_rig.Errors).Error.Message);
+            Assert.False(File.Exists(CachedCode));
+        }
+    }
+
+    [Fact]
+    public void A_stalled_response_hits_the_stall_timeout_and_fails()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0, StallTimeout = TimeSpan.FromMilliseconds(300) });
+        _rig.Wait(system.Initialize());
+        _rig.Server.FailNext(CodePath, new HostFault.StallAfter(50_000));
+
+        var download = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.False(download.Succeeded);
+        var error = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains(_rig.PackOf("code"), error);
+        Assert.Contains("no byte for 0.3 s", error);
+    }
+
+    [Fact]
+    public void A_bad_partial_file_left_by_a_killed_process_is_repaired_by_the_next_download()
+    {
+        Directory.CreateDirectory(_rig.CachedPacksFolder);
+        File.WriteAllBytes(CachedCode + ".partial", new byte[_rig.SizeOf("code") / 2]);
+        File.WriteAllText(CachedCode + ".etag", "\"not-the-etag\"");
+
+        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+
+        Assert.False(File.Exists(CachedCode + ".partial"));
+        Assert.False(File.Exists(CachedCode + ".etag"));
+        ExpectCodeLoads();
+    }
+
+    [Fact]
+    public void A_resumable_partial_file_whose_bytes_were_damaged_is_dropped_and_the_pack_downloaded_clean()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0 });
+        _rig.Wait(system.Initialize());
+        _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
+        _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+        using (var partial = File.OpenWrite(CachedCode + ".partial")) partial.Write(new byte[64]);
+
+        var download = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal([null, "bytes=", null], _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range?[..6]));
+        ExpectCodeLoads();
+    }
+
+    [Fact]
+    public void A_cached_pack_changed_on_disk_is_never_read_and_is_fetched_again()
+    {
+        _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: true));
+        var bytes = File.ReadAllBytes(CachedCode);
+        bytes[^100] ^= 0xFF;
+        File.WriteAllBytes(CachedCode, bytes);
+        var system = _rig.NewSystem(_rig.Server.BaseUrl);
+        _rig.Wait(system.Initialize());
+
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(system.GetDownloadSize(_locations)).Result);
+        Assert.False(File.Exists(CachedCode));
+        ExpectCodeLoads();
+        Assert.Equal(2, _rig.Server.RequestsFor(CodePath));
+    }
+}
