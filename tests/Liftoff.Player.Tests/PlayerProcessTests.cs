@@ -1,0 +1,46 @@
+namespace Liftoff.Player.Tests;
+
+public sealed class PlayerProcessTests
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public async Task A_headless_run_of_N_frames_opens_the_start_scene_and_exits_0(int frames)
+    {
+        var run = await PlayerProcess.Run(["--headless", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Errors));
+        // The demo's start hook runs in the first frame.
+        Assert.Equal(frames > 0, run.Output.Contains("Demo scene started"));
+    }
+
+    [Fact]
+    public async Task A_start_scene_that_is_not_there_ends_the_player_with_an_error_naming_it()
+    {
+        var run = await PlayerProcess.Run(["--headless", "--frames", "1", "--scene", "NoSuchScene"]);
+
+        Assert.Equal(PlayerExitCode.StartFailed, run.ExitCode);
+        Assert.Contains("The start scene 'NoSuchScene' could not be opened", run.Errors);
+    }
+
+    [Fact]
+    public async Task Without_a_display_the_player_says_so_suggests_headless_and_exits_non_zero()
+    {
+        var run = await PlayerProcess.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(PlayerExitCode.SetupFailed, run.ExitCode);
+        Assert.Contains("No display", run.Errors);
+        Assert.Contains("--headless", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("--frames", "many")]
+    [InlineData("--no-such-option")]
+    public async Task A_malformed_command_line_is_refused(params string[] args)
+    {
+        var run = await PlayerProcess.Run(["--headless", .. args]);
+
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains(args[^1], run.Errors);
+    }
+}

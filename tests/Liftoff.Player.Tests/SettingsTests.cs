@@ -1,0 +1,55 @@
+namespace Liftoff.Player.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Player_json_sets_the_settings_and_the_command_line_overrides_them()
+    {
+        var folder = FolderWith("""{ "startScene": "FromFile", "frames": 7, "windowWidth": 640, "resourcesFolder": "Data" }""");
+
+        var fromFile = PlayerSettingsFile.Load(folder, new PlayerOverrides());
+        var overridden = PlayerSettingsFile.Load(folder, new PlayerOverrides(Headless: true, Frames: 2, Scene: "FromOption"));
+
+        Assert.Equal(("FromFile", 7, false, 640, Path.Combine(folder, "Data")),
+            (fromFile.StartScene, fromFile.Frames, fromFile.Headless, fromFile.WindowWidth, fromFile.ResourcesFolder));
+        Assert.Equal(("FromOption", 2, true, 640), (overridden.StartScene, overridden.Frames, overridden.Headless, overridden.WindowWidth));
+    }
+
+    [Fact]
+    public void Without_player_json_the_defaults_open_the_demo_scene()
+    {
+        var settings = PlayerSettingsFile.Load(Directory.CreateTempSubdirectory("liftoff-settings-").FullName, new PlayerOverrides());
+
+        Assert.Equal(("Demo", null, false), (settings.StartScene, settings.Frames, settings.Headless));
+    }
+
+    [Theory]
+    [InlineData("""{ "startScene": """, "not valid")]
+    [InlineData("""{ "startScen": "Typo" }""", "startScen")]
+    [InlineData("""{ "frames": "three" }""", "frames")]
+    public void A_malformed_player_json_is_refused_naming_the_file(string content, string named)
+    {
+        var folder = FolderWith(content);
+
+        var error = Assert.Throws<PlayerSettingsException>(() => PlayerSettingsFile.Load(folder, new PlayerOverrides()));
+
+        Assert.Contains(Path.Combine(folder, "player.json"), error.Message);
+        Assert.Contains(named, error.Message);
+    }
+
+    [Fact]
+    public void A_screenshot_without_a_window_is_refused()
+    {
+        var error = Assert.Throws<PlayerSettingsException>(() =>
+            PlayerSettingsFile.Load(FolderWith("{}"), new PlayerOverrides(Headless: true, Screenshot: "shot.png")));
+
+        Assert.Contains("--screenshot", error.Message);
+    }
+
+    private static string FolderWith(string playerJson)
+    {
+        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
+        File.WriteAllText(Path.Combine(folder, "player.json"), playerJson);
+        return folder;
+    }
+}
