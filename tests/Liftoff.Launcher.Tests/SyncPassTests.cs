@@ -16,6 +16,10 @@ public sealed class SyncPassTests
         world.Restart();
         var scene = world.Open(new StartScene());
         var launcher = world.Launcher<LoadDll>();
+        world.RunFrames(1);
+        var reported = new List<Exception>();
+        var installed = world.ContentSystem.ExceptionHandler!;
+        world.ContentSystem.ExceptionHandler = (handle, exception) => { reported.Add(exception); installed(handle, exception); };
         world.RunUntil(() => world.InLevel1, "Level1 on the second start");
 
         var pass = world.LauncherLines.SkipWhile(l => l != "下载---检查----download").ToList();
@@ -30,7 +34,8 @@ public sealed class SyncPassTests
         Assert.False(launcher.ShowDownload);
         Assert.Empty(LauncherWorld.Field<List<LoadDll.DownloadItem>>(launcher, "DownloadItems"));
         Assert.Equal("", scene.Find("Canvas/Progress")!.GetElement<TextElement>()!.Text);
-        // The update found nothing newer; that error leaves no trace.
+        // The update found nothing newer and said so; that error leaves no trace.
+        Assert.Equal("Content update not available.", Assert.Single(reported).Message);
         Assert.DoesNotContain(world.Sink.Texts, l => l.Contains("content error", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Sink.Lines, l => l.Level == LogLevel.Error);
     }
