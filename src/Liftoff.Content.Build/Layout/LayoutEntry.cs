@@ -9,7 +9,8 @@ public sealed record LayoutEntry
 
     public required string Path { get; init; }
 
-    public string Kind { get; init; } = EntryKinds.Text;
+    // A field left out of a layout file arrives as null, whatever the initialiser says.
+    public string Kind { get => field ?? EntryKinds.Text; init; }
 
-    public IReadOnlyList<string> Labels { get; init; } = [];
+    public IReadOnlyList<string> Labels { get => field ?? []; init; }
 }

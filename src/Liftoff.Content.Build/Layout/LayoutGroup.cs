@@ -10,11 +10,12 @@ public sealed record LayoutGroup
 {
     public required string Name { get; init; }
 
-    public PackPlacement Placement { get; init; } = PackPlacement.Remote;
+    public PackPlacement Placement { get; init; }
 
-    public IReadOnlyList<string> Labels { get; init; } = [];
+    // A field left out of a layout file arrives as null, whatever the initialiser says.
+    public IReadOnlyList<string> Labels { get => field ?? []; init; }
 
-    public IReadOnlyList<string> Dependencies { get; init; } = [];
+    public IReadOnlyList<string> Dependencies { get => field ?? []; init; }
 
     public required IReadOnlyList<LayoutEntry> Entries { get; init; }
 }

@@ -2,9 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Liftoff.Content.Catalogs;
 
-/// <summary>Local packs ship in the player's built-in content folder; remote packs are downloaded into the cache.</summary>
+/// <summary>Remote (the default) packs are downloaded into the cache; local packs ship in the player's built-in content folder.</summary>
 public enum PackPlacement
 {
-    [JsonStringEnumMemberName("local")] Local,
     [JsonStringEnumMemberName("remote")] Remote,
+    [JsonStringEnumMemberName("local")] Local,
 }

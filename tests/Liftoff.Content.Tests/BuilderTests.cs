@@ -1,0 +1,101 @@
+using System.Security.Cryptography;
+using Liftoff.Content.Build;
+using Liftoff.Content.Build.Cli;
+using Liftoff.Content.Build.Layout;
+using Liftoff.Content.Catalogs;
+using Liftoff.Content.Tests.Fixtures;
+
+namespace Liftoff.Content.Tests;
+
+public sealed class BuilderTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "liftoff-build-" + Guid.NewGuid().ToString("N")[..12]);
+    private readonly ContentFixture _fixture;
+
+    public BuilderTests()
+    {
+        Directory.CreateDirectory(_root);
+        _fixture = new ContentFixture(_root, ContentKeys.Generate());
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    private static Dictionary<string, byte[]> Files(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(f => !f.EndsWith(".sig", StringComparison.Ordinal))
+            .ToDictionary(f => Path.GetRelativePath(folder, f), File.ReadAllBytes);
+
+    [Fact]
+    public void The_same_content_builds_to_the_same_bytes_and_a_changed_file_changes_only_its_pack()
+    {
+        var first = _fixture.Build("first", 1);
+        var again = _fixture.Build("again", 1);
+        Assert.Equal(Files(first.OutputFolder), Files(again.OutputFolder));
+
+        _fixture.Write("Shared.txt", "changed"u8.ToArray());
+        var changed = _fixture.Build("changed", 1);
+        var differing = first.PackOfGroup.Where(g => changed.PackOfGroup[g.Key] != g.Value).Select(g => g.Key);
+        Assert.Equal(["shared"], differing);
+    }
+
+    [Fact]
+    public void The_output_is_laid_out_for_a_static_host_with_a_signed_catalog_that_matches_the_packs()
+    {
+        var result = _fixture.Build("out", 7);
+
+        Assert.Equal(["catalog.json", "catalog.json.sig", "packs"], Directory.EnumerateFileSystemEntries(result.OutputFolder).Select(Path.GetFileName).Order());
+        using var key = CatalogSignature.ImportPublicKey(_fixture.Keys.PublicKeyBase64);
+        Assert.True(CatalogSignature.Verify(File.ReadAllBytes(result.CatalogPath), File.ReadAllBytes(result.CatalogPath + ".sig"), key));
+        foreach (var pack in result.Catalog.Packs)
+        {
+            var bytes = File.ReadAllBytes(Path.Combine(result.PacksFolder, pack.File));
+            Assert.Equal((pack.Size, pack.Sha256), (bytes.LongLength, Convert.ToHexStringLower(SHA256.HashData(bytes))));
+        }
+        var code = result.Catalog.Entries.Single(e => e.Key == ContentFixture.CodeKey);
+        Assert.Equal(result.PackOfGroup["code"], code.Pack);
+        Assert.Equal([result.PackOfGroup["shared"]], code.Dependencies);
+        Assert.Equal(["download"], code.Labels);
+        Assert.Equal(PackPlacement.Local, result.Catalog.Packs.Single(p => p.File == result.PackOfGroup["base"]).Placement);
+    }
+
+    [Fact]
+    public void The_command_line_makes_a_key_pair_and_builds_from_a_layout_file()
+    {
+        var privateKey = Path.Combine(_root, "keys", "signing.pem");
+        var publicKey = Path.Combine(_root, "keys", "public.txt");
+        var layout = Path.Combine(_root, "layout.json");
+        File.WriteAllText(layout, """
+            {
+              // one remote group; kind and placement take their defaults
+              "version": 4,
+              "groups": [ { "name": "code", "labels": ["download"], "entries": [ { "key": "Game.dll.bytes", "path": "Game.dll" } ] } ]
+            }
+            """);
+
+        Assert.Equal(0, BuildCli.Create().Parse(["keygen", "--private-key", privateKey, "--public-key", publicKey]).Invoke());
+        Assert.Equal(1, BuildCli.Create().Parse(["keygen", "--private-key", privateKey]).Invoke());
+        var output = Path.Combine(_root, "site");
+        Assert.Equal(0, BuildCli.Create().Parse(["build", "--layout", layout, "--content", _fixture.ContentFolder, "--out", output, "--key", privateKey]).Invoke());
+
+        Assert.Equal(ContentKeys.PublicKeyOf(File.ReadAllText(privateKey)), File.ReadAllText(publicKey).Trim());
+        var catalog = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(output, "catalog.json")), CatalogJson.Default.CatalogDocument)!;
+        Assert.Equal(4, catalog.Version);
+        var entry = Assert.Single(catalog.Entries);
+        Assert.Equal((EntryKinds.Text, PackPlacement.Remote), (entry.Kind, Assert.Single(catalog.Packs).Placement));
+        using var key = CatalogSignature.ImportPublicKey(File.ReadAllText(publicKey).Trim());
+        Assert.True(CatalogSignature.Verify(File.ReadAllBytes(Path.Combine(output, "catalog.json")), File.ReadAllBytes(Path.Combine(output, "catalog.json.sig")), key));
+    }
+
+    [Theory]
+    [InlineData("../outside.txt", "outside the content folder")]
+    [InlineData("Missing.txt", "does not exist")]
+    public void An_entry_path_that_is_missing_or_outside_the_content_folder_fails_the_build(string path, string expected)
+    {
+        File.WriteAllText(Path.Combine(_root, "outside.txt"), "x");
+        var layout = new ContentLayout { Version = 1, Groups = [new LayoutGroup { Name = "g", Entries = [new LayoutEntry { Key = "k", Path = path }] }] };
+
+        var error = Assert.ThrowsAny<SystemException>(() => ContentBuilder.Build(layout, _fixture.ContentFolder, Path.Combine(_root, "o"), _fixture.Keys.PrivateKeyPem));
+
+        Assert.Contains(expected, error.Message);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Text;
+using System.Text.Json;
+using Liftoff.Content.Build;
+using Liftoff.Content.Catalogs;
+using Liftoff.Content.Tests.Fixtures;
+
+namespace Liftoff.Content.Tests;
+
+public sealed class CatalogUpdateTests : IAsyncLifetime
+{
+    private ContentRig _rig = null!;
+
+    public async ValueTask InitializeAsync() => _rig = await ContentRig.StartAsync();
+
+    public ValueTask DisposeAsync() => _rig.DisposeAsync();
+
+    private string HostCatalog => _rig.Host.CatalogPath;
+
+    private void Publish(byte[] catalog, byte[]? signature)
+    {
+        File.WriteAllBytes(HostCatalog, catalog);
+        if (signature is null) File.Delete(HostCatalog + ".sig");
+        else File.WriteAllBytes(HostCatalog + ".sig", signature);
+    }
+
+    private void PublishSigned(byte[] catalog) => Publish(catalog, CatalogSignature.Sign(catalog, _rig.Fixture.Keys.PrivateKeyPem));
+
+    [Theory]
+    [InlineData("tampered", "does not match its signature")]
+    [InlineData("unsigned", "has no signature")]
+    [InlineData("signed with another key", "does not match its signature")]
+    [InlineData("malformed", "is malformed")]
+    [InlineData("older", "has version 0, older than version 1 in use")]
+    public void A_refused_catalog_reports_a_clear_error_and_the_catalog_in_use_stays(string how, string expected)
+    {
+        var published = File.ReadAllBytes(HostCatalog);
+        switch (how)
+        {
+            case "tampered":
+                published[published.Length / 2] ^= 1;
+                Publish(published, File.ReadAllBytes(HostCatalog + ".sig"));
+                break;
+            case "unsigned":
+                Publish(published, null);
+                break;
+            case "signed with another key":
+                Publish(published, CatalogSignature.Sign(published, ContentKeys.Generate().PrivateKeyPem));
+                break;
+            case "malformed":
+                PublishSigned(Encoding.UTF8.GetBytes("""{"version": 5, "packs": [{"file": "x.zip"}], "entries": []}"""));
+                break;
+            case "older":
+                _rig.Host = _rig.Fixture.Build("host", 0);
+                break;
+        }
+        _rig.Wait(_rig.System.Initialize());
+
+        var update = _rig.Wait(_rig.System.UpdateCatalogs());
+
+        var (handle, error, onFrameThread) = Assert.Single(_rig.Errors);
+        Assert.Same(update, handle);
+        Assert.True(onFrameThread);
+        Assert.Contains(expected, error.Message);
+        Assert.Contains("catalog.json", error.Message);
+        Assert.Equal(1, _rig.System.CatalogVersion);
+        Assert.Equal(3, _rig.Wait(_rig.System.LocateResources([ContentFixture.Label], MergeMode.Union)).Result!.Count);
+    }
+
+    [Fact]
+    public void An_update_that_finds_nothing_newer_ends_with_content_update_not_available()
+    {
+        _rig.Host = _rig.Fixture.Build("host", 1);
+        _rig.Wait(_rig.System.Initialize());
+
+        var update = _rig.Wait(_rig.System.UpdateCatalogs(autoRelease: true));
+
+        Assert.Equal("Content update not available.", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Same(update.Error, _rig.Errors[0].Error);
+        Assert.True(update.IsReleased);
+        Assert.Equal(1, _rig.System.CatalogVersion);
+    }
+
+    [Theory]
+    [InlineData("../escape.zip")]
+    [InlineData("nested/escape.zip")]
+    [InlineData("..\\escape.zip")]
+    [InlineData("/tmp/escape.zip")]
+    [InlineData("..")]
+    [InlineData("escape.zip.partial")]
+    public void A_catalog_whose_pack_name_could_leave_the_cache_folder_is_refused(string name)
+    {
+        var document = _rig.Host.Catalog with { Version = 9 };
+        var code = document.Packs.Single(p => p.File == _rig.PackOf("code"));
+        document = document with
+        {
+            Packs = [.. document.Packs.Select(p => p == code ? p with { File = name } : p)],
+            Entries = [.. document.Entries.Select(e => e.Pack == code.File ? e with { Pack = name } : e)],
+        };
+        PublishSigned(JsonSerializer.SerializeToUtf8Bytes(document, CatalogJson.Default.CatalogDocument));
+        _rig.Wait(_rig.System.Initialize());
+
+        _rig.Wait(_rig.System.UpdateCatalogs());
+
+        Assert.Contains($"pack file name '{name}' is not a plain file name", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Equal(1, _rig.System.CatalogVersion);
+        Assert.False(File.Exists(Path.Combine(_rig.CacheFolder, "catalog.json")));
+    }
+
+    [Fact]
+    public void With_the_host_unreachable_the_update_fails_clearly_and_the_built_in_catalog_serves()
+    {
+        var system = _rig.NewSystem(new Uri("http://127.0.0.1:9/content/"));
+        _rig.Wait(system.Initialize());
+
+        _rig.Wait(system.UpdateCatalogs());
+
+        Assert.Contains("could not be fetched from http://127.0.0.1:9/content/catalog.json", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Equal(1, system.CatalogVersion);
+        Assert.Equal("built-in intro\n", Encoding.UTF8.GetString(_rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.IntroKey)).Result!.Bytes));
+    }
+
+    [Fact]
+    public void An_offline_start_uses_the_cached_newer_catalog_and_the_cached_packs()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        _rig.Wait(_rig.System.DownloadDependencies(locations, autoRelease: true));
+
+        var offline = _rig.NewSystem(new Uri("http://127.0.0.1:9/"));
+        _rig.Wait(offline.Initialize());
+
+        Assert.Equal(2, offline.CatalogVersion);
+        Assert.Equal(0, _rig.Wait(offline.GetDownloadSize(locations)).Result);
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(offline.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_cached_catalog_damaged_on_disk_is_not_used_and_is_removed()
+    {
+        _rig.InitializeUpdateAndLocate();
+        var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
+        File.AppendAllText(cached, " ");
+
+        var restarted = _rig.NewSystem(_rig.Server.BaseUrl);
+        _rig.Wait(restarted.Initialize());
+
+        Assert.Equal(1, restarted.CatalogVersion);
+        Assert.False(File.Exists(cached));
+        Assert.Empty(_rig.Errors);
+    }
+}
