@@ -62,7 +62,7 @@ public class DriverRunTests
     [InlineData(5024)]
     public void A_console_failure_ends_the_run_keeping_earlier_lines_and_the_next_run_writes_everything(int linesBeforeFailure)
     {
-        var failing = new FailingWriter(linesBeforeFailure);
+        var failing = new RecordingWriter(linesBeforeFailure);
         IOException raised;
         using (ConsoleCapture.To(failing))
             raised = Assert.Throws<IOException>(global::Main.Run);
@@ -73,6 +73,26 @@ public class DriverRunTests
         using var capture = ConsoleCapture.ToText();
         global::Main.Run();
         Assert.Equal(PrintedFamily.Lines, capture.Lines());
+    }
+
+    [Fact]
+    public async Task Runs_on_two_threads_at_once_each_write_the_whole_sequence()
+    {
+        var writer = new RecordingWriter();
+        var token = TestContext.Current.CancellationToken;
+        using (ConsoleCapture.To(writer))
+            await Task.WhenAll(Task.Run(global::Main.Run, token), Task.Run(global::Main.Run, token));
+
+        // Both runs may land on one pool thread, one after the other; each thread's lines are whole runs.
+        int runs = 0;
+        foreach (var thread in writer.LinesByThread)
+        {
+            var lines = thread.ToList();
+            Assert.Equal(0, lines.Count % PrintedFamily.Lines.Count);
+            for (int start = 0; start < lines.Count; start += PrintedFamily.Lines.Count, runs++)
+                Assert.Equal(PrintedFamily.Lines, lines.Skip(start).Take(PrintedFamily.Lines.Count));
+        }
+        Assert.Equal(2, runs);
     }
 
     [Fact]

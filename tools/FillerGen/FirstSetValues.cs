@@ -29,11 +29,7 @@ public static class FirstSetValues
         var locked = new Dictionary<int, int> { [Lowest] = 1, [Highest] = 1 };
         foreach (var (value, methods) in MostFrequent)
             locked[value] = methods;
-        foreach (var (value, methods) in locked)
-            histogram.Add(value, methods);
-        foreach (var (value, uses) in fixedUse)
-            if (!locked.ContainsKey(value))
-                histogram.Add(value, uses);
+        histogram.Seed(locked, fixedUse);
 
         const int cap = 16;
         var movable = new List<(int, int, int)>();

@@ -36,11 +36,7 @@ public static class SecondSetValues
         var locked = BelowHundred.Concat(SevenHundredsAndUp).ToDictionary(v => v, _ => 1);
         foreach (var (value, methods) in MostFrequent)
             locked[value] = methods;
-        foreach (var (value, methods) in locked)
-            histogram.Add(value, methods);
-        foreach (var (value, uses) in fixedUse)
-            if (!locked.ContainsKey(value))
-                histogram.Add(value, uses);
+        histogram.Seed(locked, fixedUse);
 
         var free = Enumerable.Range(100, 600).Where(v => !locked.ContainsKey(v)).ToList();
         HistogramSearch.Fill(histogram, random, free, v => HistogramSearch.Bell(v, 371, 118),

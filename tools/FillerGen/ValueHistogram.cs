@@ -36,6 +36,18 @@ public sealed class ValueHistogram
             Step(value, +1);
     }
 
+    /// <summary>
+    /// Puts in the values whose counts are set outright, then the other values the fixed rows spend.
+    /// </summary>
+    public void Seed(IReadOnlyDictionary<int, int> locked, IReadOnlyDictionary<int, int> fixedUse)
+    {
+        foreach (var (value, methods) in locked)
+            Add(value, methods);
+        foreach (var (value, uses) in fixedUse)
+            if (!locked.ContainsKey(value))
+                Add(value, uses);
+    }
+
     public void Remove(int value) => Step(value, -1);
 
     /// <summary>n²·(population variance): exact in integers.</summary>
