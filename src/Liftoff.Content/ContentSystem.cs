@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Liftoff.Content.Cache;
 using Liftoff.Content.Catalogs;
@@ -29,7 +28,7 @@ public sealed class ContentSystem : IDisposable
     private readonly PackDownloader _downloader;
     private readonly PackReader _reader;
     private readonly SemaphoreSlim _downloadSlots;
-    private readonly ConcurrentDictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stopping = new();
     private readonly Lazy<ECDsa> _publicKey;
     private volatile Catalog? _catalog;
@@ -62,8 +61,9 @@ public sealed class ContentSystem : IDisposable
         var handle = new ContentHandle("initialisation of the content system");
         Run(handle, async cancel =>
         {
-            var builtIn = await _store.ReadBuiltInAsync(_publicKey.Value, cancel);
             var cached = await _store.ReadCachedAsync(_publicKey.Value, cancel);
+            if (cached is not null && !_store.HasBuiltIn) return cached;
+            var builtIn = await _store.ReadBuiltInAsync(_publicKey.Value, cancel);
             return cached is not null && cached.Version > builtIn.Version ? cached : builtIn;
         }, loaded =>
         {
@@ -89,7 +89,7 @@ public sealed class ContentSystem : IDisposable
             try
             {
                 bytes = await _host.GetBytesAsync(url, MaxCatalogBytes, cancel);
-                signature = bytes is null ? null : await _host.GetBytesAsync(_host.UrlOf(CatalogStore.CatalogFile + ".sig"), 64 * 1024, cancel);
+                signature = bytes is null ? null : await _host.GetBytesAsync(_host.UrlOf(CatalogStore.SignatureFile), 64 * 1024, cancel);
             }
             catch (Exception ex) when (ex is not ContentException && TransientFault.IsTransient(ex, cancel))
             {
@@ -145,8 +145,7 @@ public sealed class ContentSystem : IDisposable
         Run(handle, async cancel =>
         {
             var packs = PacksOf(list, catalog ?? throw NotInitialized());
-            var missing = await Task.WhenAll(packs.Select(p => _cache.MissingBytesAsync(p, cancel)));
-            return missing.Sum();
+            return (await _cache.MissingBytesAsync(packs, cancel)).Sum();
         });
         return handle;
     }
@@ -235,7 +234,7 @@ public sealed class ContentSystem : IDisposable
     /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
     private async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
     {
-        var missing = await Task.WhenAll(packs.Select(p => _cache.MissingBytesAsync(p, cancel)));
+        var missing = await _cache.MissingBytesAsync(packs, cancel);
         var wanted = packs.Zip(missing).Where(p => p.Second > 0).ToList();
         progress.AddTotal(wanted.Sum(p => p.Second));
         var results = await Task.WhenAll(wanted.Select(async item =>
@@ -244,7 +243,7 @@ public sealed class ContentSystem : IDisposable
             var counter = new PositionCounter(progress, pack.Size - left);
             try
             {
-                await _inFlight.GetOrAdd(pack.File, _ => FetchAsync(pack, counter, cancel));
+                await JoinOrStartFetch(pack, counter, cancel);
                 counter.Reached(pack.Size);
                 return null;
             }
@@ -256,28 +255,38 @@ public sealed class ContentSystem : IDisposable
             throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
     }
 
+    /// <summary>The running fetch of the pack, or a new one; two downloads never write the same partial file.</summary>
+    private Task JoinOrStartFetch(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    {
+        lock (_inFlight)
+        {
+            if (_inFlight.TryGetValue(pack.File, out var running)) return running;
+            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel), cancel);
+            _inFlight[pack.File] = fetch;
+            fetch.ContinueWith(done =>
+            {
+                lock (_inFlight)
+                    if (_inFlight.TryGetValue(pack.File, out var current) && current == done) _inFlight.Remove(pack.File);
+            }, TaskScheduler.Default);
+            return fetch;
+        }
+    }
+
     private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
+        await _downloadSlots.WaitAsync(cancel);
         try
         {
-            await _downloadSlots.WaitAsync(cancel);
-            try
-            {
-                await _downloader.DownloadAsync(pack, counter, cancel);
-            }
-            catch (Exception ex) when (ex is not ContentException)
-            {
-                var url = SafeUrl.Show(_host.UrlOf("packs/" + Uri.EscapeDataString(pack.File)));
-                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message}.", ex);
-            }
-            finally
-            {
-                _downloadSlots.Release();
-            }
+            await _downloader.DownloadAsync(pack, counter, cancel);
+        }
+        catch (Exception ex) when (ex is not ContentException)
+        {
+            var url = SafeUrl.Show(_host.UrlOf("packs/" + Uri.EscapeDataString(pack.File)));
+            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message}.", ex);
         }
         finally
         {
-            _inFlight.TryRemove(pack.File, out _);
+            _downloadSlots.Release();
         }
     }
 

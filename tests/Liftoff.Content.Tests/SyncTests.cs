@@ -46,6 +46,23 @@ public sealed class SyncTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Two_downloads_of_the_same_packs_at_once_fetch_each_pack_once_and_both_finish_complete()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+
+        var first = _rig.System.DownloadDependencies(locations, autoRelease: false);
+        var second = _rig.System.DownloadDependencies(locations, autoRelease: false);
+        _rig.Wait(first);
+        _rig.Wait(second);
+
+        var total = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
+        Assert.Equal(new DownloadStatus(total, total), first.GetDownloadStatus());
+        Assert.Equal(new DownloadStatus(total, total), second.GetDownloadStatus());
+        Assert.All(new[] { "code", "shared", "scenes" }, group => Assert.Equal(1, _rig.Server.RequestsFor("packs/" + _rig.PackOf(group))));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
     public void Download_size_counts_each_pack_once_and_a_local_pack_counts_nothing()
     {
         var locations = _rig.InitializeUpdateAndLocate();

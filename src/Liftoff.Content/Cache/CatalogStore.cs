@@ -17,6 +17,8 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
 
     public string CachedCatalogPath { get; } = Path.GetFullPath(Path.Combine(cacheFolder, CatalogFile));
 
+    public bool HasBuiltIn => File.Exists(BuiltInCatalogPath);
+
     public async Task<Catalog> ReadBuiltInAsync(ECDsa key, CancellationToken cancel)
     {
         if (!File.Exists(BuiltInCatalogPath))

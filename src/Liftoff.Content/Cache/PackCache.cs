@@ -44,6 +44,16 @@ internal sealed class PackCache
         return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, cancel);
     }
 
+    /// <summary>Bytes still to download for each pack, checking a few packs at a time so a large catalog opens no flood of files.</summary>
+    public async Task<long[]> MissingBytesAsync(IReadOnlyList<CatalogPack> packs, CancellationToken cancel)
+    {
+        var missing = new long[packs.Count];
+        await Parallel.ForEachAsync(Enumerable.Range(0, packs.Count),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8), CancellationToken = cancel },
+            async (i, token) => missing[i] = await MissingBytesAsync(packs[i], token));
+        return missing;
+    }
+
     /// <summary>Bytes still to download for the pack: 0 when it is on the device, less when a partial download can be resumed.</summary>
     public async Task<long> MissingBytesAsync(CatalogPack pack, CancellationToken cancel)
     {
@@ -88,6 +98,7 @@ internal sealed class PackCache
 
     private async Task<FileStream?> TryOpenAsync(string path, CatalogPack pack, bool deleteWhenBad, CancellationToken cancel)
     {
+        if (!File.Exists(path)) return null;
         FileStream stream;
         try
         {

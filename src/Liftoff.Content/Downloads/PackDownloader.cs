@@ -40,8 +40,16 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         if (resumeFrom > 0)
         {
-            request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
-            request.Headers.IfRange = new RangeConditionHeaderValue(EntityTagHeaderValue.Parse(await File.ReadAllTextAsync(tagPath, cancel)));
+            if (EntityTagHeaderValue.TryParse(await File.ReadAllTextAsync(tagPath, cancel), out var tag))
+            {
+                request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
+                request.Headers.IfRange = new RangeConditionHeaderValue(tag);
+            }
+            else
+            {
+                DeletePartial(partialPath, tagPath);
+                resumeFrom = 0;
+            }
         }
         using var response = await host.SendAsync(request, cancel);
         var status = (int)response.Message.StatusCode;
@@ -61,7 +69,12 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             DeletePartial(partialPath, tagPath);
             throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
         }
-        if (!append) resumeFrom = 0;
+        if (!append)
+        {
+            // The old bytes go before the new tag is written, so no kill can pair them.
+            DeletePartial(partialPath, tagPath);
+            resumeFrom = 0;
+        }
         var etag = response.Message.Headers.ETag;
         if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
         else File.Delete(tagPath);
