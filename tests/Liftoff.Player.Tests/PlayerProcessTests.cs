@@ -5,9 +5,9 @@ public sealed class PlayerProcessTests
     [Theory]
     [InlineData(3)]
     [InlineData(0)]
-    public async Task A_headless_run_of_N_frames_opens_the_start_scene_and_exits_0(int frames)
+    public async Task A_headless_run_of_N_frames_opens_the_scene_and_exits_0(int frames)
     {
-        var run = await PlayerProcess.Run(["--headless", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        var run = await PlayerProcess.Run(["--headless", "--scene", "Demo", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
 
         Assert.Equal((0, ""), (run.ExitCode, run.Errors));
         // The demo's start hook runs in the first frame.
@@ -26,7 +26,7 @@ public sealed class PlayerProcessTests
     [Fact]
     public async Task Without_a_display_the_player_says_so_suggests_headless_and_exits_non_zero()
     {
-        var run = await PlayerProcess.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        var run = await PlayerProcess.Run(["--scene", "Demo", "--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
 
         Assert.Equal(PlayerExitCode.SetupFailed, run.ExitCode);
         Assert.Contains("No display", run.Errors);

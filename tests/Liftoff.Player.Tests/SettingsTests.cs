@@ -16,11 +16,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Without_player_json_the_defaults_open_the_demo_scene()
+    public void Without_player_json_the_command_line_still_applies_and_folders_resolve_against_the_player_folder()
     {
-        var settings = PlayerSettingsFile.Load(Directory.CreateTempSubdirectory("liftoff-settings-").FullName, new PlayerOverrides());
+        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
 
-        Assert.Equal(("Demo", null, false), (settings.StartScene, settings.Frames, settings.Headless));
+        var settings = PlayerSettingsFile.Load(folder, new PlayerOverrides(Scene: "Demo", Frames: 4));
+
+        Assert.Equal(("Demo", 4, false), (settings.StartScene, settings.Frames, settings.Headless));
+        Assert.Equal(Path.Combine(folder, "Resources"), settings.ResourcesFolder);
+        Assert.Equal(Path.Combine(folder, "Fonts", "LiftoffSans.ttf"), settings.FontFile);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class WindowTests(TestDisplay display)
         var screen = display.Require();
         var shot = Path.Combine(Directory.CreateTempSubdirectory("liftoff-shot-").FullName, "demo.png");
 
-        var run = await PlayerProcess.Run(["--frames", "5", "--screenshot", shot], new Dictionary<string, string?> { ["DISPLAY"] = screen });
+        var run = await PlayerProcess.Run(["--scene", "Demo", "--frames", "5", "--screenshot", shot], new Dictionary<string, string?> { ["DISPLAY"] = screen });
 
         Assert.Equal((0, ""), (run.ExitCode, run.Errors));
         var demo = DemoScene.Open();
