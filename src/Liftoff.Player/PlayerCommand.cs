@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Liftoff.Content;
+using Liftoff.Player.Hosting;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
 using Liftoff.Player.Window;
@@ -19,15 +21,15 @@ public static class PlayerCommand
         {
             headless, frames, screenshot, scene,
         };
-        command.SetAction(parsed => Run(playerFolder, new PlayerOverrides(
+        command.SetAction((parsed, cancel) => RunAsync(playerFolder, new PlayerOverrides(
             parsed.GetValue(headless) ? true : null,
             parsed.GetValue(frames),
             parsed.GetValue(screenshot),
-            parsed.GetValue(scene))));
+            parsed.GetValue(scene)), cancel));
         return command;
     }
 
-    public static int Run(string playerFolder, PlayerOverrides overrides)
+    public static async Task<int> RunAsync(string playerFolder, PlayerOverrides overrides, CancellationToken cancel = default)
     {
         PlayerSettings settings;
         try
@@ -46,7 +48,19 @@ public static class PlayerCommand
             return PlayerExitCode.SetupFailed;
         }
 
-        using var stop = new CancellationTokenSource();
+        PlayerContent content;
+        try
+        {
+            content = await PlayerContent.StartAsync(settings, cancel);
+        }
+        catch (Exception ex) when (ex is PlayerSettingsException or IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("The content could not be set up: " + ex.Message);
+            return PlayerExitCode.SetupFailed;
+        }
+        await using var contentHost = content;
+
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {
             e.Cancel = true;
@@ -55,7 +69,7 @@ public static class PlayerCommand
         Console.CancelKeyPress += onCancel;
         try
         {
-            return settings.Headless ? RunHeadless(settings, stop.Token) : WindowRunner.Run(settings, stop.Token);
+            return settings.Headless ? RunHeadless(settings, content.Settings, stop.Token) : WindowRunner.Run(settings, content.Settings, stop.Token);
         }
         finally
         {
@@ -63,18 +77,18 @@ public static class PlayerCommand
         }
     }
 
-    private static int RunHeadless(PlayerSettings settings, CancellationToken stop)
+    private static int RunHeadless(PlayerSettings settings, ContentSettings content, CancellationToken stop)
     {
-        if (StartOrReport(settings) is not { } engine) return PlayerExitCode.StartFailed;
+        if (StartOrReport(settings, content) is not { } engine) return PlayerExitCode.StartFailed;
         return HeadlessRunner.Run(engine, settings, stop);
     }
 
     /// <summary>Starts the player's engine; a start scene that cannot be opened is reported and gives null.</summary>
-    internal static Liftoff.Engine.GameEngine? StartOrReport(PlayerSettings settings)
+    internal static Liftoff.Engine.GameEngine? StartOrReport(PlayerSettings settings, ContentSettings? content)
     {
         try
         {
-            return PlayerStartup.Start(settings);
+            return PlayerStartup.Start(settings, content);
         }
         catch (SceneLoadException ex)
         {

@@ -7,7 +7,7 @@ namespace Liftoff.Player;
 /// </summary>
 public sealed record PlayerSettings
 {
-    public string StartScene { get; init; } = "Demo";
+    public string StartScene { get; init; } = "StartWithConsent";
 
     public bool Headless { get; init; }
 
@@ -40,6 +40,21 @@ public sealed record PlayerSettings
     /// <summary>Where the content system keeps its verified packs.</summary>
     public string ContentCacheFolder { get; init; } = "ContentCache";
 
-    /// <summary>The public key that content catalogs must be signed with.</summary>
+    /// <summary>The public key that content catalogs must be signed with; with no remote host the sample's own key is used.</summary>
     public string? CatalogPublicKey { get; init; }
+
+    /// <summary>The catalog (and local packs) that ship with the player, used with a remote host.</summary>
+    public string BuiltInContentFolder { get; init; } = "BuiltInContent";
+
+    /// <summary>The sample game's sources beside the player: its code image, its scene and its content layout.</summary>
+    public string SampleGameFolder { get; init; } = "SampleGame";
+
+    /// <summary>Where the sample content is built, signed and served from when no remote host is set.</summary>
+    public string SampleContentFolder { get; init; } = "SampleContent";
+
+    /// <summary>The embedded server's bandwidth cap, so a download is slow enough to watch; 0 serves at full speed.</summary>
+    public long EmbeddedServerBytesPerSecond { get; init; } = 1024;
+
+    /// <summary>How many packs download at once.</summary>
+    public int MaxConcurrentDownloads { get; init; } = 4;
 }

@@ -39,6 +39,9 @@ public static class PlayerSettingsFile
             PackagedFilesFolder = Path.GetFullPath(settings.PackagedFilesFolder, folder),
             FontFile = Path.GetFullPath(settings.FontFile, folder),
             ContentCacheFolder = Path.GetFullPath(settings.ContentCacheFolder, folder),
+            BuiltInContentFolder = Path.GetFullPath(settings.BuiltInContentFolder, folder),
+            SampleGameFolder = Path.GetFullPath(settings.SampleGameFolder, folder),
+            SampleContentFolder = Path.GetFullPath(settings.SampleContentFolder, folder),
             // A screenshot path on the command line means the caller's working folder.
             Screenshot = settings.Screenshot is null ? null : Path.GetFullPath(settings.Screenshot),
         };

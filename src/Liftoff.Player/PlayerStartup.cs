@@ -1,3 +1,4 @@
+using Liftoff.Content;
 using Liftoff.Engine;
 using Liftoff.Engine.Scenes;
 
@@ -10,10 +11,12 @@ namespace Liftoff.Player;
 /// </summary>
 public static class PlayerStartup
 {
-    public static GameEngine Start(PlayerSettings settings)
+    public static GameEngine Start(PlayerSettings settings, ContentSettings? content = null)
     {
+        // Scripts reach the launcher's types by name in scene data; make sure their image is loaded.
+        _ = typeof(LoadDll).Assembly;
         var engine = new GameEngine(new EngineSettings(settings.ResourcesFolder, settings.PackagedFilesFolder));
-        SetUpServices(engine, settings);
+        SetUpServices(engine, content);
         engine.OpenScene(settings.StartScene, SceneOpenMode.Single);
         return engine;
     }
@@ -23,9 +26,8 @@ public static class PlayerStartup
     /// code-loading runtime). It runs before the start scene opens, since the scene's components
     /// reach these services as soon as they wake.
     /// </summary>
-    private static void SetUpServices(GameEngine engine, PlayerSettings settings)
+    private static void SetUpServices(GameEngine engine, ContentSettings? content)
     {
-        _ = engine;
-        _ = settings;
+        if (content is not null) Liftoff.Content.Content.Current = new ContentSystem(content, engine);
     }
 }

@@ -2,5 +2,5 @@ namespace Liftoff.Player;
 
 internal static class Program
 {
-    private static int Main(string[] args) => PlayerCommand.Create(AppContext.BaseDirectory).Parse(args).Invoke();
+    private static Task<int> Main(string[] args) => PlayerCommand.Create(AppContext.BaseDirectory).Parse(args).InvokeAsync();
 }

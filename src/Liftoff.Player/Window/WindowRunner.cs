@@ -18,7 +18,7 @@ public static class WindowRunner
             ? "No display to open the window on: neither DISPLAY nor WAYLAND_DISPLAY is set."
             : null;
 
-    public static int Run(PlayerSettings settings, CancellationToken stop)
+    public static int Run(PlayerSettings settings, Liftoff.Content.ContentSettings? content, CancellationToken stop)
     {
         UiColor background;
         try
@@ -42,7 +42,7 @@ public static class WindowRunner
         try
         {
             Raylib.SetTargetFPS(settings.TargetFps);
-            if (PlayerCommand.StartOrReport(settings) is not { } engine) return PlayerExitCode.StartFailed;
+            if (PlayerCommand.StartOrReport(settings, content) is not { } engine) return PlayerExitCode.StartFailed;
             using var font = new GlyphFont(settings.FontFile);
             var renderer = new SceneRenderer(font, background);
 

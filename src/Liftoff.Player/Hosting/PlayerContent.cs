@@ -1,0 +1,49 @@
+using Liftoff.Content;
+using Liftoff.ContentServer;
+using Liftoff.Engine.Logging;
+
+namespace Liftoff.Player.Hosting;
+
+/// <summary>
+/// Where the player's content comes from: the configured remote host, or, with none
+/// configured, the sample content served by an embedded server on a free loopback port.
+/// </summary>
+public sealed class PlayerContent : IAsyncDisposable
+{
+    private readonly RunningContentServer? _server;
+
+    private PlayerContent(ContentSettings settings, RunningContentServer? server)
+    {
+        Settings = settings;
+        _server = server;
+    }
+
+    public ContentSettings Settings { get; }
+
+    public static async Task<PlayerContent> StartAsync(PlayerSettings settings, CancellationToken cancel = default)
+    {
+        if (settings.RemoteContentUrl is { } remote)
+        {
+            if (!Uri.TryCreate(remote, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+                throw new PlayerSettingsException($"remoteContentUrl '{remote}' is not an absolute http or https URL.");
+            var key = settings.CatalogPublicKey
+                ?? throw new PlayerSettingsException("catalogPublicKey is required when remoteContentUrl is set: catalogs from the host must be signed.");
+            return new PlayerContent(ContentSettingsFor(url, settings.BuiltInContentFolder, key, settings), null);
+        }
+
+        var sample = SampleContentBuild.EnsureBuilt(settings.SampleGameFolder, settings.SampleContentFolder);
+        var server = await Liftoff.ContentServer.ContentServer.StartAsync(
+            new ContentServerOptions(sample.HostFolder, BytesPerSecond: settings.EmbeddedServerBytesPerSecond is > 0 ? settings.EmbeddedServerBytesPerSecond : null),
+            cancel);
+        Log.Info($"Embedded content server on {server.BaseUrl}");
+        return new PlayerContent(ContentSettingsFor(server.BaseUrl, sample.BuiltInFolder, sample.CatalogPublicKey, settings), server);
+    }
+
+    private static ContentSettings ContentSettingsFor(Uri remote, string builtIn, string publicKey, PlayerSettings settings) =>
+        new(remote, settings.ContentCacheFolder, builtIn, publicKey, settings.MaxConcurrentDownloads);
+
+    public async ValueTask DisposeAsync()
+    {
+        if (_server is not null) await _server.DisposeAsync();
+    }
+}
