@@ -73,10 +73,10 @@ internal static class CatalogScale
         var typedBest = typed.Skip(WarmUpRounds).Min();
         report.WriteLine($"  System.Text.Json: JsonDocument.Parse {parseBest:0.0} ms, typed deserialisation into the catalog records {typedBest:0.0} ms (first round {parse[0]:0.0} / {typed[0]:0.0} ms)");
         report.WriteLine($"  content system: {clientBest:0.0} ms = initialise {best[0]:0.0} + locate {best[1]:0.0} + size {best[2]:0.0} (first round {client[0]:0.0} ms); reading + checking the signature alone {signature.Skip(WarmUpRounds).Min():0.0} ms");
-        report.WriteLine($"  content system against typed deserialisation alone: {clientBest / typedBest:0.00}x");
         return
         [
             new Figure($"(c) initialise + locate '{Label}' + download size, {scale.CatalogEntries} entries", clientBest, "ms", "System.Text.Json parse of the same file", parseBest, "<= 2x", clientBest <= 2 * parseBest),
+            new Figure($"(c') the same against typed deserialisation of the file into the catalog records", clientBest, "ms", "System.Text.Json typed deserialisation", typedBest, "<= 2x", clientBest <= 2 * typedBest),
         ];
     }
 

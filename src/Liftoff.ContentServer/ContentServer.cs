@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Logging;
+using Microsoft.Net.Http.Headers;
 
 namespace Liftoff.ContentServer;
 
@@ -45,6 +46,7 @@ public static class ContentServer
         {
             if (options.BytesPerSecond is not null)
                 app.Use(ThrottleResponses(app.Services.GetRequiredService<BandwidthLimit>()));
+            app.Use(IgnoreRangesInOtherUnits);
             app.UseStaticFiles(StaticFilesUnder(root));
             app.Run(NothingElse);
             await app.StartAsync(ct).ConfigureAwait(false);
@@ -82,6 +84,16 @@ public static class ContentServer
                 context.Features.Set(original);
             }
         };
+
+    // The static files would read "Range: lines=0-5" as bytes 0-5; HTTP says a range in a unit
+    // the server does not know is ignored, so such a request gets the whole file.
+    private static Task IgnoreRangesInOtherUnits(HttpContext context, RequestDelegate next)
+    {
+        var range = context.Request.Headers.Range;
+        if (range.Count > 0 && !(range.Count == 1 && range[0]!.TrimStart().StartsWith("bytes=", StringComparison.OrdinalIgnoreCase)))
+            context.Request.Headers.Remove(HeaderNames.Range);
+        return next(context);
+    }
 
     // Whatever the static files did not serve: a missing file, a folder (never listed), or a
     // method other than GET and HEAD.

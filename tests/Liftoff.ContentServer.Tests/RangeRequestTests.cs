@@ -60,6 +60,21 @@ public sealed class RangeRequestTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("bytes=0-1,5-6")]
+    [InlineData("bytes=-2,100-200")]
+    [InlineData("lines=0-5")]
+    public async Task ARangeHeaderThatIsNotOneByteRangeGetsTheWholeFile(string range)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, "packs/a.pack");
+        request.Headers.TryAddWithoutValidation("Range", range);
+
+        using var response = await _served.Client.SendAsync(request, TestContext.Current.CancellationToken);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal(Pack, await response.Content.ReadAsByteArrayAsync(TestContext.Current.CancellationToken));
+    }
+
+    [Theory]
     [InlineData("bytes=10000-")]
     [InlineData("bytes=10000-10005")]
     [InlineData("bytes=-0")]
