@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Liftoff.Filler.Tests;
 
@@ -51,6 +52,53 @@ public class FamilyShapeTests
                 Assert.True(constructor.IsConstructor && constructor.IsPublic && !constructor.IsStatic);
                 Assert.Empty(constructor.GetParameters());
             });
+    }
+
+    [Fact]
+    public void Each_filler_method_only_joins_its_prefix_with_its_value_as_text_and_writes_the_line()
+    {
+        MethodBase[] steps =
+        [
+            typeof(int).GetMethod(nameof(int.ToString), Type.EmptyTypes)!,
+            typeof(string).GetMethod(nameof(string.Concat), [typeof(string), typeof(string)])!,
+            typeof(Console).GetMethod(nameof(Console.WriteLine), [typeof(string)])!,
+        ];
+        string[] allowed = ["nop", "ldstr", "ldc.i4", "ldc.i4.s", "stloc.0", "ldloca.s", "call", "ret"];
+
+        Assert.All(PrintedFamily.Types, type =>
+        {
+            foreach (var method in PrintedFamily.FillerMethods(type))
+            {
+                var code = Instructions.Of(method);
+                Assert.All(code, i => Assert.Contains(i.Code.Name, allowed));
+                Assert.Equal($"Sum in {method.Name} of {type.Name} is: ", Assert.Single(code, i => i.Code == OpCodes.Ldstr).Operand);
+                Assert.Equal(steps, code.Where(i => i.Code == OpCodes.Call).Select(i => i.Operand));
+            }
+            var constructor = type.GetConstructor(Type.EmptyTypes)!;
+            Assert.Equal(
+                [typeof(object).GetConstructor(Type.EmptyTypes)],
+                Instructions.Of(constructor).Where(i => i.Code == OpCodes.Call).Select(i => i.Operand));
+            Assert.All(Instructions.Of(constructor), i => Assert.Contains(i.Code.Name, new[] { "ldarg.0", "call", "nop", "ret" }));
+        });
+    }
+
+    [Fact]
+    public void The_driver_is_one_straight_run_of_1000_creations_and_5025_filler_calls()
+    {
+        var code = Instructions.Of(typeof(global::Main).GetMethod("Run")!);
+        var fillers = PrintedFamily.Types.ToHashSet();
+
+        Assert.All(code, i => Assert.True(
+            i.Code.Name is "nop" or "newobj" or "dup" or "callvirt" or "call" or "ret"
+            || i.Code.Name!.StartsWith("stloc", StringComparison.Ordinal)
+            || i.Code.Name.StartsWith("ldloc", StringComparison.Ordinal),
+            $"Run holds a {i.Code.Name}."));
+        var created = code.Where(i => i.Code == OpCodes.Newobj).Select(i => ((MethodBase)i.Operand!).DeclaringType!).ToList();
+        var called = code.Where(i => i.Code == OpCodes.Callvirt || i.Code == OpCodes.Call).Select(i => (MethodBase)i.Operand!).ToList();
+        Assert.Equal(1000, created.Count);
+        Assert.Equal(fillers, created.ToHashSet());
+        Assert.Equal(5025, called.Count);
+        Assert.All(called, m => Assert.Contains(m.DeclaringType!, fillers));
     }
 
     private static void AssertPlainTopLevelClass(Type type)
