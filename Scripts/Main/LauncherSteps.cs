@@ -1,11 +1,54 @@
 using System;
 using System.Collections.Generic;
+using System.Collections;
 using System.Globalization;
+using Liftoff.CodeLoading;
 using Liftoff.Content;
+using Liftoff.Engine.Files;
+using Liftoff.Engine.Logging;
 
 /// <summary>The pure pieces of a launcher start that both launcher variants share.</summary>
 internal static class LauncherSteps
 {
+    /// <summary>
+    /// Reads each packaged metadata image, in list order, into the map; an image that cannot be
+    /// read leaves only its error text in the log. Nothing is retried.
+    /// </summary>
+    public static IEnumerator ReadImages(List<string> names, Dictionary<string, byte[]> images, Func<string, string> requestUrlOf)
+    {
+        foreach (var name in names)
+        {
+            var url = requestUrlOf(name);
+            Log.Info("start download asset:" + url);
+            var request = FileRequest.Get(url);
+            yield return request.Send();
+            if (request.Result == RequestResult.Success)
+            {
+                Log.InfoFormat("dll:{0}  size:{1}", name, request.Bytes!.Length);
+                images[name] = request.Bytes;
+            }
+            else
+            {
+                Log.Info(request.ErrorText ?? "");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Registers each image with the code-loading runtime as a super-set of the compiled one.
+    /// The result is only logged; an image that was never read stops the walk there.
+    /// </summary>
+    public static void RegisterImages(List<string> names, Func<string, byte[]> imageOf)
+    {
+        foreach (var name in names)
+        {
+            var image = imageOf(name);
+            var mode = MetadataMode.SuperSet;
+            var result = CodeRuntime.RegisterSupplementaryMetadata(image, mode);
+            Log.InfoFormat("LoadMetadataForAOTAssembly:{0}. mode:{1} ret:{2}", name, mode, result);
+        }
+    }
+
     /// <summary>
     /// Turns the joined path of a packaged file into its request URL: a plain path gets the
     /// file scheme, and code images are packaged with ".bytes" appended to their name.

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.Globalization;
 using Liftoff.CodeLoading;
 using Liftoff.Content;
-using Liftoff.Engine.Files;
 using Liftoff.Engine.Host;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
@@ -186,25 +185,7 @@ public class LoadDll : Component
         if (!IsAbsent(ProgressText)) ProgressText!.Text = line;
     }
 
-    private IEnumerator DownLoadAssets()
-    {
-        foreach (var name in AOTMetaAssemblyNames)
-        {
-            var url = GetWebRequestPath(name);
-            Log.Info("start download asset:" + url);
-            var request = FileRequest.Get(url);
-            yield return request.Send();
-            if (request.Result == RequestResult.Success)
-            {
-                Log.InfoFormat("dll:{0}  size:{1}", name, request.Bytes!.Length);
-                s_assetDatas[name] = request.Bytes;
-            }
-            else
-            {
-                Log.Info(request.ErrorText ?? "");
-            }
-        }
-    }
+    private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath);
 
     private string GetWebRequestPath(string asset)
     {
@@ -213,16 +194,7 @@ public class LoadDll : Component
         return LauncherSteps.ToRequestUrl(path);
     }
 
-    private static void LoadMetadataForAOTAssemblies()
-    {
-        foreach (var name in AOTMetaAssemblyNames)
-        {
-            var image = GetAssetData(name);
-            var mode = MetadataMode.SuperSet;
-            var result = CodeRuntime.RegisterSupplementaryMetadata(image, mode);
-            Log.InfoFormat("LoadMetadataForAOTAssembly:{0}. mode:{1} ret:{2}", name, mode, result);
-        }
-    }
+    private static void LoadMetadataForAOTAssemblies() => LauncherSteps.RegisterImages(AOTMetaAssemblyNames, GetAssetData);
 
     public static byte[] GetAssetData(string dllName) => s_assetDatas[dllName];
 

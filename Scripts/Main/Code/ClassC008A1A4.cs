@@ -1,3 +1,4 @@
+// Made by tools/FillerGen: change the generator and run it again rather than editing this file.
 using System;
 
 public class ClassC008A1A4
