@@ -5,10 +5,12 @@ namespace FillerGen;
 /// <summary>Renders the source files: LF line ends, four-space indents, a final line end.</summary>
 public static class SourceWriter
 {
+    private const string Header = "// Made by tools/FillerGen: change the generator and run it again rather than editing this file.\n";
+
     public static string ClassFile(FillerClass filler)
     {
         var text = new StringBuilder();
-        text.Append("using System;\n\n");
+        text.Append(Header).Append("using System;\n\n");
         text.Append("public class ").Append(filler.Name).Append("\n{\n");
         foreach (var method in filler.Methods)
         {
@@ -25,7 +27,7 @@ public static class SourceWriter
     public static string DriverFile(FillerFamily family)
     {
         var text = new StringBuilder();
-        text.Append("public class Main\n{\n    public static void Run()\n    {\n");
+        text.Append(Header).Append("public class Main\n{\n    public static void Run()\n    {\n");
         for (int b = 0; b < family.DriverOrder.Count; b++)
         {
             var filler = family.DriverOrder[b];
