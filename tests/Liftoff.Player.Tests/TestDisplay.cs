@@ -30,14 +30,14 @@ public sealed class TestDisplay : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            Problem = "no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
+            Problem = "there is no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
             return;
         }
         _xvfb!.ErrorDataReceived += (_, _) => { };
         _xvfb.BeginErrorReadLine();
         var line = _xvfb.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
         if (int.TryParse(line, out var number)) Name = ":" + number;
-        else Problem = "no display: Xvfb did not start";
+        else Problem = "there is no display: Xvfb did not start";
     }
 
     /// <summary>The display to give the player, such as ":99"; null when there is none.</summary>
@@ -46,11 +46,17 @@ public sealed class TestDisplay : IDisposable
     public string? Problem { get; }
 
     /// <summary>Skips the calling test when no display can be had, or fails it when CI is set.</summary>
-    public string Require()
+    public string Require() => Name ?? Missing(Problem ?? "no display");
+
+    /// <summary>The full path of a program on PATH that a window test drives the display with; skips or fails like <see cref="Require"/>.</summary>
+    public static string RequireProgram(string name, string package) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists)
+        ?? Missing($"{name} is not installed (apt-get install {package})");
+
+    private static string Missing(string reason)
     {
-        if (Name is not null) return Name;
-        var reason = Problem ?? "no display";
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"))) Assert.Fail("CI must run the window tests, but there is " + reason + ".");
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"))) Assert.Fail("CI must run the window tests, but " + reason + ".");
         Assert.Skip(reason);
         return "";
     }

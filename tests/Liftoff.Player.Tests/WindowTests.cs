@@ -31,6 +31,25 @@ public sealed class WindowTests(TestDisplay display)
         }
     }
 
+    [Fact]
+    public async Task A_mouse_click_on_the_button_in_the_window_runs_its_action()
+    {
+        var screen = display.Require();
+        var xdotool = new Xdotool(TestDisplay.RequireProgram("xdotool", "xdotool"), screen);
+        var button = DemoScene.Open().Button.Bounds;
+        using var player = RunningPlayer.Start(["--scene", "Demo"], new Dictionary<string, string?> { ["DISPLAY"] = screen });
+
+        Assert.True(await player.WaitForLine("Demo scene started"), "The player did not start the demo scene.");
+        var window = (await xdotool.Run("search", "--sync", "--onlyvisible", "--pid", player.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))).Split('\n')[0];
+        var x = ((int)(button.X + button.Width / 2)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var y = ((int)(button.Y + button.Height / 2)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // A press and a release a moment apart, as a hand makes them.
+        await xdotool.Run("mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+        Assert.True(await player.WaitForLine("Demo button clicked 1 times"), "The click did not reach the button's action.");
+        Assert.Equal(0, await player.Interrupt());
+    }
+
     /// <summary>The share of the pixels inside the rectangle that are not of the colour.</summary>
     private static double ShareNotOfColor(Image image, UiRect rect, UiColor color)
     {

@@ -25,6 +25,7 @@ public sealed class DemoGreeter : Component
     public void NextGreeting()
     {
         Clicks++;
+        Log.InfoFormat("Demo button clicked {0} times", Clicks);
         if (EngineObject.IsAbsent(Greeting)) return;
         Greeting!.Text = $"{Greetings[Clicks % Greetings.Length]} 点击 {Clicks} 次";
     }
