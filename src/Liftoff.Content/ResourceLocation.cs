@@ -11,6 +11,18 @@ public sealed class ResourceLocation : IEquatable<ResourceLocation>
         Dependencies = [.. dependencies ?? throw new ArgumentNullException(nameof(dependencies))];
     }
 
+    private ResourceLocation(string key, string kind, string pack, IReadOnlyList<string> dependencies, bool _)
+    {
+        Key = key;
+        Kind = kind;
+        Pack = pack;
+        Dependencies = dependencies;
+    }
+
+    /// <summary>A location over a list that nobody changes (a loaded catalog's), without copying it.</summary>
+    internal static ResourceLocation Share(string key, string kind, string pack, IReadOnlyList<string> dependencies) =>
+        new(key, kind, pack, dependencies, false);
+
     public string Key { get; }
 
     public string Kind { get; }

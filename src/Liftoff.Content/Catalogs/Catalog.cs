@@ -11,7 +11,7 @@ internal sealed class Catalog
 {
     private readonly Dictionary<string, CatalogPack> _packs;
     private readonly Dictionary<string, (CatalogEntry Entry, ResourceLocation Location)> _byKey;
-    private readonly Dictionary<string, List<ResourceLocation>> _byKeyOrLabel;
+    private readonly Dictionary<string, List<ResourceLocation>> _byLabel;
 
     private Catalog(CatalogDocument document, string source)
     {
@@ -29,17 +29,15 @@ internal sealed class Catalog
         }
 
         _byKey = new Dictionary<string, (CatalogEntry, ResourceLocation)>(document.Entries.Count, StringComparer.Ordinal);
-        _byKeyOrLabel = new Dictionary<string, List<ResourceLocation>>(StringComparer.Ordinal);
+        _byLabel = new Dictionary<string, List<ResourceLocation>>(StringComparer.Ordinal);
         foreach (var entry in document.Entries)
         {
             if (string.IsNullOrEmpty(entry.Key) || string.IsNullOrEmpty(entry.Kind))
                 throw Malformed(source, "an entry has no key or no kind");
-            foreach (var pack in entry.Dependencies.Prepend(entry.Pack))
-                if (!_packs.ContainsKey(pack))
-                    throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
-            var location = new ResourceLocation(entry.Key, entry.Kind, entry.Pack, entry.Dependencies);
+            RequirePack(entry, entry.Pack, source);
+            foreach (var pack in entry.Dependencies) RequirePack(entry, pack, source);
+            var location = ResourceLocation.Share(entry.Key, entry.Kind, entry.Pack, entry.Dependencies);
             if (!_byKey.TryAdd(entry.Key, (entry, location))) throw Malformed(source, $"key '{entry.Key}' is listed twice");
-            Index(entry.Key, location);
             foreach (var label in entry.Labels) Index(label, location);
         }
     }
@@ -77,12 +75,22 @@ internal sealed class Catalog
     }
 
     /// <summary>Locations whose key or one of whose labels is the given key; one per match, so an entry may come twice.</summary>
-    public IReadOnlyList<ResourceLocation> Match(string keyOrLabel) =>
-        _byKeyOrLabel.TryGetValue(keyOrLabel, out var list) ? list : [];
+    public IEnumerable<ResourceLocation> Match(string keyOrLabel)
+    {
+        if (_byKey.TryGetValue(keyOrLabel, out var byKey)) yield return byKey.Location;
+        if (_byLabel.TryGetValue(keyOrLabel, out var byLabel))
+            foreach (var location in byLabel) yield return location;
+    }
+
+    private void RequirePack(CatalogEntry entry, string pack, string source)
+    {
+        if (!_packs.ContainsKey(pack))
+            throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
+    }
 
     private void Index(string name, ResourceLocation location)
     {
-        if (!_byKeyOrLabel.TryGetValue(name, out var list)) _byKeyOrLabel[name] = list = [];
+        if (!_byLabel.TryGetValue(name, out var list)) _byLabel[name] = list = [];
         list.Add(location);
     }
 

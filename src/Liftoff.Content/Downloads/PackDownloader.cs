@@ -110,7 +110,8 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                     await file.FlushAsync(cancel);
                     throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
                 }
-                file.Flush(flushToDisk: true);
+                // No fsync: a killed process leaves its written bytes to the OS, and after a power
+                // loss the first open in the next process hashes the pack again and drops it if bad.
             }
         }
         finally
