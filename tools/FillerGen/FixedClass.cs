@@ -1,7 +1,7 @@
 namespace FillerGen;
 
 /// <summary>
-/// A class whose set and method count (0 where it is free) are set in advance, with whichever of its methods are;
-/// <see cref="Methods"/> may be all of them, some of them, or none.
+/// A class whose set is set in advance, and its method count unless that is 0; <see cref="Methods"/>
+/// holds whichever of its methods are set too: all, some or none.
 /// </summary>
 public sealed record FixedClass(string Name, bool FirstSet, int MethodCount, IReadOnlyList<FixedMethod> Methods);

@@ -7,10 +7,9 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
-        var output = new Option<DirectoryInfo>("--output")
+        var output = new Option<DirectoryInfo?>("--output")
         {
-            Description = "The folder of the generated classes and the driver.",
-            DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("Scripts", "Main", "Code")),
+            Description = "The folder of the generated classes and the driver; by default Scripts/Main/Code of the checkout around the current folder.",
         };
         var check = new Option<bool>("--check")
         {
@@ -19,21 +18,44 @@ internal static class Program
         var command = new RootCommand("Generates the filler classes and their driver.") { output, check };
         command.SetAction(result =>
         {
-            string folder = result.GetValue(output)!.FullName;
-            if (!result.GetValue(check))
+            try
             {
-                FamilyFiles.Write(folder);
-                Console.WriteLine($"Wrote the filler family to {folder}.");
-                return 0;
+                string folder = result.GetValue(output)?.FullName ?? Path.Combine(CheckoutRoot(), "Scripts", "Main", "Code");
+                return Run(folder, result.GetValue(check));
             }
-            var differences = FamilyFiles.Differences(folder);
-            foreach (var line in differences)
-                Console.Error.WriteLine(line);
-            Console.WriteLine(differences.Count == 0
-                ? $"{folder} matches the generator."
-                : $"{folder} differs from the generator in {differences.Count} files; run the generator again.");
-            return differences.Count == 0 ? 0 : 1;
+            catch (InvalidOperationException e)
+            {
+                // No checkout found, or a missed target: say which, and write nothing.
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
         });
         return command.Parse(args).Invoke();
+    }
+
+    private static string CheckoutRoot()
+    {
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Liftoff.slnx")))
+                return dir.FullName;
+        throw new InvalidOperationException(
+            $"No Liftoff.slnx in {Directory.GetCurrentDirectory()} or above it; run inside the checkout or pass --output.");
+    }
+
+    private static int Run(string folder, bool check)
+    {
+        if (!check)
+        {
+            FamilyFiles.Write(folder);
+            Console.WriteLine($"Wrote the filler family to {folder}.");
+            return 0;
+        }
+        var differences = FamilyFiles.Differences(folder);
+        foreach (var line in differences)
+            Console.Error.WriteLine(line);
+        Console.WriteLine(differences.Count == 0
+            ? $"{folder} matches the generator."
+            : $"{folder} differs from the generator in {differences.Count} files; run the generator again.");
+        return differences.Count == 0 ? 0 : 1;
     }
 }
