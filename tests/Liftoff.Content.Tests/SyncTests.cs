@@ -55,9 +55,12 @@ public sealed class SyncTests : IAsyncLifetime
         _rig.Wait(first);
         _rig.Wait(second);
 
+        // Each counts what was missing when it looked; the first to look saw all of it missing.
         var total = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
-        Assert.Equal(new DownloadStatus(total, total), first.GetDownloadStatus());
-        Assert.Equal(new DownloadStatus(total, total), second.GetDownloadStatus());
+        var statuses = new[] { first.GetDownloadStatus(), second.GetDownloadStatus() };
+        Assert.All(statuses, s => Assert.Equal(s.TotalBytes, s.DownloadedBytes));
+        Assert.Equal(total, statuses.Max(s => s.TotalBytes));
+        Assert.True(first.Succeeded && second.Succeeded);
         Assert.All(new[] { "code", "shared", "scenes" }, group => Assert.Equal(1, _rig.Server.RequestsFor("packs/" + _rig.PackOf(group))));
         Assert.Empty(_rig.Errors);
     }
