@@ -9,7 +9,5 @@ namespace Liftoff.Player;
 /// </summary>
 public static class DesktopHost
 {
-#pragma warning disable CA2211 // The host bridge reads a static field by name; a property would not be found.
     public static IHostActivity CurrentActivity = new DesktopActivity();
-#pragma warning restore CA2211
 }

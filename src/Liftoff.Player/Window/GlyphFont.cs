@@ -17,6 +17,7 @@ public sealed class GlyphFont : IDisposable
     private readonly HashSet<int> _reportedMissing = [];
     private readonly SortedSet<int> _codepoints = [];
     private readonly Dictionary<int, Font> _atlases = [];
+    private readonly HashSet<int> _failedSizes = [];
 
     private static readonly string PrintableAscii = string.Concat(Enumerable.Range(32, 95).Select(c => (char)c));
 
@@ -60,7 +61,8 @@ public sealed class GlyphFont : IDisposable
         font = Raylib.LoadFontEx(_path, pixels, codepoints, codepoints.Length);
         if (!Raylib.IsFontValid(font))
         {
-            Log.Error($"Font file {_path} could not be loaded at {pixels} px; text falls back to raylib's built-in font.");
+            if (_failedSizes.Add(pixels))
+                Log.Error($"Font file {_path} could not be loaded at {pixels} px; text falls back to raylib's built-in font.");
             return Raylib.GetFontDefault();
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
