@@ -13,10 +13,10 @@ internal sealed class ClientSession : IDisposable
     private readonly GameEngine _engine;
     private readonly List<double> _frameMilliseconds = [];
 
-    public ClientSession(ScratchFolder scratch, Uri host, string builtInFolder, string publicKey, string cacheName = "cache")
+    public ClientSession(ScratchFolder scratch, Uri host, string builtInFolder, string publicKey, string cacheName = "cache", int concurrentDownloads = 4)
     {
         _engine = new GameEngine(new EngineSettings(scratch.Sub("resources"), scratch.Sub("packaged")));
-        System = new ContentSystem(new ContentSettings(host, scratch.Sub(cacheName), builtInFolder, publicKey), _engine);
+        System = new ContentSystem(new ContentSettings(host, scratch.Sub(cacheName), builtInFolder, publicKey, concurrentDownloads), _engine);
         // A failure is read off the handle by RunUntilDone, which stops the benchmark with it.
         System.ExceptionHandler = (_, _) => { };
     }

@@ -17,6 +17,9 @@ internal static class SyncAgainstCurl
     // the frame loop spinning a core next to the downloads.
     private static readonly TimeSpan FramePace = TimeSpan.FromMilliseconds(1);
 
+    // The content settings' own default.
+    private const int DefaultConcurrency = 4;
+
     public static async Task<IReadOnlyList<Figure>> RunAsync(BenchScale scale, TextWriter report)
     {
         using var scratch = new ScratchFolder("sync");
@@ -28,6 +31,7 @@ internal static class SyncAgainstCurl
 
         var curlSeconds = new List<double>();
         var clientSeconds = new List<double>();
+        var singleSeconds = new List<double>();
         var frames = new List<double>();
         for (var round = 0; round <= scale.SyncRounds; round++)
         {
@@ -35,13 +39,16 @@ internal static class SyncAgainstCurl
             var curl = await CurlFetch.FetchAsync(urls, curlFolder);
             Directory.Delete(curlFolder, recursive: true);
 
-            var (client, roundFrames) = await FrameThread.RunAsync(() => SyncOnce(scratch, server.BaseUrl, content, $"cache-{round}"));
+            var (client, roundFrames) = await FrameThread.RunAsync(() => SyncOnce(scratch, server.BaseUrl, content, $"cache-{round}", DefaultConcurrency));
             Directory.Delete(Path.Combine(scratch.Path, $"cache-{round}"), recursive: true);
+            var (single, _) = await FrameThread.RunAsync(() => SyncOnce(scratch, server.BaseUrl, content, $"cache-single-{round}", 1));
+            Directory.Delete(Path.Combine(scratch.Path, $"cache-single-{round}"), recursive: true);
 
-            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString())}: curl {curl.TotalSeconds:0.000} s, content system {client.TotalSeconds:0.000} s, {roundFrames.Count} frames, longest {roundFrames.Max():0.000} ms");
+            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString())}: curl {curl.TotalSeconds:0.000} s, content system {client.TotalSeconds:0.000} s ({DefaultConcurrency} at a time; {roundFrames.Count} frames, longest {roundFrames.Max():0.000} ms), one at a time {single.TotalSeconds:0.000} s");
             if (round == 0) continue;
             curlSeconds.Add(curl.TotalSeconds);
             clientSeconds.Add(client.TotalSeconds);
+            singleSeconds.Add(single.TotalSeconds);
             frames.AddRange(roundFrames);
         }
 
@@ -53,13 +60,14 @@ internal static class SyncAgainstCurl
         return
         [
             new Figure($"(a) sync of {mib:0} MiB in {content.Packs.Count} packs, best round", clientRate, "MiB/s", "curl, files one after another", curlRate, ">= curl", clientRate >= curlRate),
+            new Figure($"(a') the same sync with one download at a time", mib / singleSeconds.Min(), "MiB/s", "curl, files one after another", curlRate, ">= curl", mib / singleSeconds.Min() >= curlRate),
             new Figure($"(d) longest main-thread frame during the {scale.SyncRounds} measured syncs", longest, "ms", "longest idle frame, same count", idleFrames.Max(), "<= 2 ms", longest <= 2.0),
         ];
     }
 
-    private static (TimeSpan Elapsed, List<double> Frames) SyncOnce(ScratchFolder scratch, Uri host, GeneratedContent content, string cacheName)
+    private static (TimeSpan Elapsed, List<double> Frames) SyncOnce(ScratchFolder scratch, Uri host, GeneratedContent content, string cacheName, int concurrency)
     {
-        using var session = new ClientSession(scratch, host, content.BuiltInFolder, content.PublicKey, cacheName);
+        using var session = new ClientSession(scratch, host, content.BuiltInFolder, content.PublicKey, cacheName, concurrency);
         var system = session.System;
         session.RunUntilDone(system.Initialize());
         var locations = session.Result(system.LocateResources([GeneratedContent.EveryPackLabel], MergeMode.Union));
