@@ -3,6 +3,7 @@ using Liftoff.Content.Cache;
 using Liftoff.Content.Catalogs;
 using Liftoff.Content.Downloads;
 using Liftoff.Content.Packs;
+using Liftoff.Content.Running;
 using Liftoff.Engine;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
@@ -25,12 +26,10 @@ public sealed class ContentSystem : IDisposable
     private readonly CatalogStore _store;
     private readonly PackCache _cache;
     private readonly HostClient _host;
-    private readonly PackDownloader _downloader;
+    private readonly PackFetcher _fetcher;
     private readonly PackReader _reader;
-    private readonly SemaphoreSlim _downloadSlots;
-    private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stopping = new();
-    private readonly Lazy<ECDsa> _publicKey;
+    private readonly OperationRunner _runner;
     private volatile Catalog? _catalog;
     private int _runningDownloads;
 
@@ -40,13 +39,14 @@ public sealed class ContentSystem : IDisposable
         _engine = engine ?? throw new ArgumentNullException(nameof(engine));
         if (settings.MaxConcurrentDownloads < 1)
             throw new ArgumentException("MaxConcurrentDownloads must be at least 1.", nameof(settings));
+        if (!settings.RemoteBaseUrl.IsAbsoluteUri || settings.RemoteBaseUrl.Scheme is not ("http" or "https"))
+            throw new ArgumentException($"RemoteBaseUrl {SafeUrl.Show(settings.RemoteBaseUrl)} is not an absolute http or https URL.", nameof(settings));
         _store = new CatalogStore(settings.BuiltInCatalogFolder, settings.CacheFolder);
         _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
         _host = new HostClient(settings);
-        _downloader = new PackDownloader(_host, _cache);
+        _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache);
-        _downloadSlots = new SemaphoreSlim(settings.MaxConcurrentDownloads);
-        _publicKey = new Lazy<ECDsa>(() => CatalogSignature.ImportPublicKey(settings.CatalogPublicKey));
+        _runner = new OperationRunner(engine, () => ExceptionHandler, _stopping.Token);
     }
 
     /// <summary>Called on the main thread with the failed handle and the exception, for every operation that fails.</summary>
@@ -59,11 +59,12 @@ public sealed class ContentSystem : IDisposable
     public ContentHandle Initialize()
     {
         var handle = new ContentHandle("initialisation of the content system");
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
-            var cached = await _store.ReadCachedAsync(_publicKey.Value, cancel);
+            using var key = PublicKey();
+            var cached = await _store.ReadCachedAsync(key, cancel);
             if (cached is not null && !_store.HasBuiltIn) return cached;
-            var builtIn = await _store.ReadBuiltInAsync(_publicKey.Value, cancel);
+            var builtIn = await _store.ReadBuiltInAsync(key, cancel);
             return cached is not null && cached.Version > builtIn.Version ? cached : builtIn;
         }, loaded =>
         {
@@ -75,13 +76,14 @@ public sealed class ContentSystem : IDisposable
     /// <summary>
     /// Fetches the remote catalog and takes it when it is signed, well formed and newer; when
     /// the host has nothing newer the update fails with "Content update not available.".
+    /// There is one remote catalog: null means all catalogs, an empty list none.
     /// </summary>
     public ContentHandle UpdateCatalogs(IEnumerable<string>? catalogs = null, bool autoRelease = true)
     {
         var handle = new ContentHandle("update of the content catalog");
         var inUse = _catalog;
         var wanted = catalogs?.ToList();
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
             if (wanted is { Count: 0 }) throw new ContentException(NotAvailable);
             var url = _host.UrlOf(CatalogStore.CatalogFile);
@@ -93,10 +95,11 @@ public sealed class ContentSystem : IDisposable
             }
             catch (Exception ex) when (ex is not ContentException && TransientFault.IsTransient(ex, cancel))
             {
-                throw new ContentException($"The content catalog could not be fetched from {SafeUrl.Show(url)}: {ex.Message}; the catalog in use stays.", ex);
+                throw new ContentException($"The content catalog could not be fetched from {SafeUrl.Show(url)}: {ex.Message.TrimEnd('.')}; the catalog in use stays.", ex);
             }
             if (bytes is null) throw new ContentException($"The content catalog {SafeUrl.Show(url)} does not exist on the host (404); the catalog in use stays.");
-            var remote = Catalog.Read(bytes, signature, _publicKey.Value, SafeUrl.Show(url));
+            using var key = PublicKey();
+            var remote = Catalog.Read(bytes, signature, key, SafeUrl.Show(url));
             var current = inUse?.Version ?? -1;
             if (remote.Version < current)
                 throw new ContentException($"Catalog {remote.Source} has version {remote.Version}, older than version {current} in use; it was refused.");
@@ -117,7 +120,7 @@ public sealed class ContentSystem : IDisposable
         var handle = new ContentHandle<IList<ResourceLocation>>("location of resources");
         var catalog = _catalog;
         var names = keys?.Select(k => k?.ToString() ?? "").ToList();
-        Run(handle, _ =>
+        _runner.Run(handle, _ =>
         {
             var inUse = catalog ?? throw NotInitialized();
             if (names is null) throw new ContentException("Locating resources needs a list of keys.");
@@ -142,9 +145,9 @@ public sealed class ContentSystem : IDisposable
         var handle = new ContentHandle<long>("measure of the download size");
         var catalog = _catalog;
         var list = locations?.ToList();
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
-            var packs = PacksOf(list, catalog ?? throw NotInitialized());
+            var packs = (catalog ?? throw NotInitialized()).PacksOf(list);
             return (await _cache.MissingBytesAsync(packs, cancel)).Sum();
         });
         return handle;
@@ -160,12 +163,12 @@ public sealed class ContentSystem : IDisposable
         var catalog = _catalog;
         var list = locations?.ToList();
         Interlocked.Increment(ref _runningDownloads);
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
             try
             {
                 var inUse = catalog ?? throw NotInitialized();
-                await EnsurePacksAsync(PacksOf(list, inUse), handle.Progress, cancel);
+                await _fetcher.EnsurePacksAsync(inUse.PacksOf(list), handle.Progress, cancel);
                 if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1)
                     _cache.RemoveUnreferenced(new[] { _catalog, inUse }.OfType<Catalog>().Distinct());
                 return true;
@@ -183,7 +186,7 @@ public sealed class ContentSystem : IDisposable
     {
         var handle = new ContentHandle<T>($"load of asset '{key}'");
         var catalog = _catalog;
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
             if (typeof(T) != typeof(TextAsset))
                 throw new ContentException($"Asset '{key}' cannot be loaded as {typeof(T).Name}; assets load as {nameof(TextAsset)}.");
@@ -193,12 +196,16 @@ public sealed class ContentSystem : IDisposable
         return handle;
     }
 
-    /// <summary>Reads a scene from a verified pack and opens it through the engine on the main thread; done when it is open.</summary>
+    /// <summary>
+    /// Reads a scene from a verified pack and opens it through the engine on the main thread;
+    /// done when it is open. A loaded scene is always active, and loads are not queued against
+    /// one another, so the priority orders nothing.
+    /// </summary>
     public ContentHandle<Scene> LoadScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateOnLoad = true, int priority = 100)
     {
         var handle = new ContentHandle<Scene>($"load of scene '{key}'");
         var catalog = _catalog;
-        Run(handle, async cancel =>
+        _runner.Run(handle, async cancel =>
         {
             var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, EntryKinds.Scene, handle.Progress, cancel);
             return SceneBuilder.Parse(bytes, $"{key} in the content packs");
@@ -227,146 +234,13 @@ public sealed class ContentSystem : IDisposable
             throw new ContentException($"No content entry has the key '{key}' in catalog version {catalog.Version}.");
         if (kind is not null && entry.Kind != kind)
             throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
-        await EnsurePacksAsync(PacksOf([location], catalog), progress, cancel);
+        await _fetcher.EnsurePacksAsync(catalog.PacksOf([location]), progress, cancel);
         return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, cancel);
     }
 
-    /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
-    private async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
-    {
-        var missing = await _cache.MissingBytesAsync(packs, cancel);
-        var wanted = packs.Zip(missing).Where(p => p.Second > 0).ToList();
-        progress.AddTotal(wanted.Sum(p => p.Second));
-        var results = await Task.WhenAll(wanted.Select(async item =>
-        {
-            var (pack, left) = item;
-            var counter = new PositionCounter(progress, pack.Size - left);
-            try
-            {
-                await JoinOrStartFetch(pack, counter, cancel);
-                counter.Reached(pack.Size);
-                return null;
-            }
-            catch (Exception ex) { return ex; }
-        }));
-        var failures = results.OfType<Exception>().ToList();
-        if (failures.Count == 1) throw failures[0];
-        if (failures.Count > 1)
-            throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
-    }
-
-    /// <summary>The running fetch of the pack, or a new one; two downloads never write the same partial file.</summary>
-    private Task JoinOrStartFetch(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
-    {
-        lock (_inFlight)
-        {
-            if (_inFlight.TryGetValue(pack.File, out var running)) return running;
-            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel), cancel);
-            _inFlight[pack.File] = fetch;
-            fetch.ContinueWith(done =>
-            {
-                lock (_inFlight)
-                    if (_inFlight.TryGetValue(pack.File, out var current) && current == done) _inFlight.Remove(pack.File);
-            }, TaskScheduler.Default);
-            return fetch;
-        }
-    }
-
-    private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
-    {
-        await _downloadSlots.WaitAsync(cancel);
-        try
-        {
-            await _downloader.DownloadAsync(pack, counter, cancel);
-        }
-        catch (Exception ex) when (ex is not ContentException)
-        {
-            var url = SafeUrl.Show(_host.UrlOf("packs/" + Uri.EscapeDataString(pack.File)));
-            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message}.", ex);
-        }
-        finally
-        {
-            _downloadSlots.Release();
-        }
-    }
-
-    private static List<CatalogPack> PacksOf(IEnumerable<ResourceLocation>? locations, Catalog catalog)
-    {
-        if (locations is null) throw new ContentException("The list of resource locations is missing.");
-        var packs = new List<CatalogPack>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var location in locations)
-        {
-            if (location is null) throw new ContentException("The list of resource locations holds a missing location.");
-            foreach (var name in location.AllPacks())
-            {
-                if (!seen.Add(name)) continue;
-                packs.Add(catalog.FindPack(name)
-                    ?? throw new ContentException($"Pack '{name}' of '{location.Key}' is not in catalog version {catalog.Version} in use."));
-            }
-        }
-        return packs;
-    }
+    /// <summary>A key object per use: ECDSA objects are not meant to be shared between threads.</summary>
+    private ECDsa PublicKey() => CatalogSignature.ImportPublicKey(_settings.CatalogPublicKey);
 
     private static ContentException NotInitialized() =>
         new("The content system has no catalog: its initialisation has not finished or it failed.");
-
-    private void Run<T>(ContentHandle<T> handle, Func<CancellationToken, Task<T>> work) =>
-        Run(handle, work, result => result);
-
-    /// <summary>Runs the work off the main thread, then on the main thread finishes the result and completes the handle.</summary>
-    private void Run<TWork, T>(ContentHandle<T> handle, Func<CancellationToken, Task<TWork>> work, Func<TWork, T> finish, bool autoRelease = false) =>
-        RunCore(handle, work, result => handle.Succeed(finish(result)), autoRelease);
-
-    private void Run<TWork>(ContentHandle handle, Func<CancellationToken, Task<TWork>> work, Action<TWork> apply, bool autoRelease = false) =>
-        RunCore(handle, work, result =>
-        {
-            apply(result);
-            handle.Complete(null);
-        }, autoRelease);
-
-    private void RunCore<TWork>(ContentHandle handle, Func<CancellationToken, Task<TWork>> work, Action<TWork> succeed, bool autoRelease)
-    {
-        var cancel = _stopping.Token;
-        Task.Run(() => work(cancel), cancel).ContinueWith(task =>
-        {
-            _engine.MainThread.Post(() =>
-            {
-                var error = task.IsCompletedSuccessfully ? null : Unwrap(task, handle);
-                if (error is null)
-                {
-                    try { succeed(task.Result); }
-                    catch (Exception ex) { error = Wrap(ex, handle); }
-                }
-                if (error is not null)
-                {
-                    handle.Complete(error);
-                    Report(handle, error);
-                }
-                if (autoRelease) handle.MarkReleased(out _);
-            });
-        }, TaskScheduler.Default);
-    }
-
-    private void Report(ContentHandle handle, Exception error)
-    {
-        var handler = ExceptionHandler;
-        if (handler is null)
-        {
-            Log.Error(error.Message);
-            return;
-        }
-        try { handler(handle, error); }
-        catch (Exception ex) { Log.Error("The content exception handler failed: " + ex); }
-    }
-
-    private static Exception Unwrap(Task task, ContentHandle handle)
-    {
-        if (task.IsCanceled) return new ContentException($"The {handle.Description} was cancelled because the content system stopped.");
-        var inner = task.Exception!.InnerExceptions.Count == 1 ? task.Exception.InnerException! : task.Exception;
-        return Wrap(inner, handle);
-    }
-
-    private static Exception Wrap(Exception error, ContentHandle handle) =>
-        error is ContentException ? error : new ContentException($"The {handle.Description} failed: {error.Message}", error);
 }

@@ -67,6 +67,25 @@ internal sealed class Catalog
 
     public CatalogPack? FindPack(string file) => _packs.GetValueOrDefault(file);
 
+    /// <summary>The distinct packs of the locations and their dependencies, in the order first named.</summary>
+    public List<CatalogPack> PacksOf(IEnumerable<ResourceLocation>? locations)
+    {
+        if (locations is null) throw new ContentException("The list of resource locations is missing.");
+        var packs = new List<CatalogPack>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var location in locations)
+        {
+            if (location is null) throw new ContentException("The list of resource locations holds a missing location.");
+            foreach (var name in location.AllPacks())
+            {
+                if (!seen.Add(name)) continue;
+                packs.Add(FindPack(name)
+                    ?? throw new ContentException($"Pack '{name}' of '{location.Key}' is not in catalog version {Version} in use."));
+            }
+        }
+        return packs;
+    }
+
     public bool TryFindEntry(string key, out CatalogEntry entry, out ResourceLocation location)
     {
         var found = _byKey.TryGetValue(key, out var pair);

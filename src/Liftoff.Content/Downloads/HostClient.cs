@@ -31,6 +31,8 @@ internal sealed class HostClient : IDisposable
 
     public Uri UrlOf(string relative) => new(BaseUrl, relative);
 
+    public Uri PackUrl(string file) => UrlOf("packs/" + Uri.EscapeDataString(file));
+
     /// <summary>Sends a GET and waits for the headers; the returned token cancels when the host stalls.</summary>
     public async Task<StallGuardedResponse> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {

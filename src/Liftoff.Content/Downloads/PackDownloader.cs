@@ -17,7 +17,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
 
     public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
-        var url = host.UrlOf("packs/" + Uri.EscapeDataString(pack.File));
+        var url = host.PackUrl(pack.File);
         Directory.CreateDirectory(cache.PacksFolder);
         // An attempt answers false when the partial file it resumed turned out bad and was
         // deleted; one clean round follows, in which a bad pack is an error.

@@ -1,0 +1,84 @@
+using Liftoff.Content.Cache;
+using Liftoff.Content.Catalogs;
+
+namespace Liftoff.Content.Downloads;
+
+/// <summary>
+/// Brings a set of packs onto the device: measures what is missing, fetches the missing packs
+/// a few at a time, and lets every download that wants a pack share the one fetch of it.
+/// </summary>
+internal sealed class PackFetcher
+{
+    private readonly HostClient _host;
+    private readonly PackCache _cache;
+    private readonly PackDownloader _downloader;
+    private readonly SemaphoreSlim _downloadSlots;
+    private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+
+    public PackFetcher(HostClient host, PackCache cache, int maxConcurrentDownloads)
+    {
+        _host = host;
+        _cache = cache;
+        _downloader = new PackDownloader(host, cache);
+        _downloadSlots = new SemaphoreSlim(maxConcurrentDownloads);
+    }
+
+    /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
+    public async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
+    {
+        var missing = await _cache.MissingBytesAsync(packs, cancel);
+        var wanted = packs.Zip(missing).Where(p => p.Second > 0).ToList();
+        progress.AddTotal(wanted.Sum(p => p.Second));
+        var results = await Task.WhenAll(wanted.Select(async item =>
+        {
+            var (pack, left) = item;
+            var counter = new PositionCounter(progress, pack.Size - left);
+            try
+            {
+                await JoinOrStartFetch(pack, counter, cancel);
+                counter.Reached(pack.Size);
+                return null;
+            }
+            catch (Exception ex) { return ex; }
+        }));
+        var failures = results.OfType<Exception>().ToList();
+        if (failures.Count == 1) throw failures[0];
+        if (failures.Count > 1)
+            throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
+    }
+
+    /// <summary>The running fetch of the pack, or a new one; two downloads never write the same partial file.</summary>
+    private Task JoinOrStartFetch(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    {
+        lock (_inFlight)
+        {
+            if (_inFlight.TryGetValue(pack.File, out var running)) return running;
+            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel), cancel);
+            _inFlight[pack.File] = fetch;
+            fetch.ContinueWith(done =>
+            {
+                lock (_inFlight)
+                    if (_inFlight.TryGetValue(pack.File, out var current) && current == done) _inFlight.Remove(pack.File);
+            }, TaskScheduler.Default);
+            return fetch;
+        }
+    }
+
+    private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    {
+        await _downloadSlots.WaitAsync(cancel);
+        try
+        {
+            await _downloader.DownloadAsync(pack, counter, cancel);
+        }
+        catch (Exception ex) when (ex is not ContentException)
+        {
+            var url = SafeUrl.Show(_host.PackUrl(pack.File));
+            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message.TrimEnd('.')}.", ex);
+        }
+        finally
+        {
+            _downloadSlots.Release();
+        }
+    }
+}
