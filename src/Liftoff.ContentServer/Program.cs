@@ -21,6 +21,17 @@ internal static class Program
         {
             Description = "Send at most this many bytes per second, across all downloads together.",
         };
+        port.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<int>();
+            if (value is < 0 or > 65535)
+                result.AddError($"--port {value} is no port: a port lies between 0 and 65535.");
+        });
+        bytesPerSecond.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<long?>() is <= 0)
+                result.AddError("--bytes-per-second must be more than 0.");
+        });
         var command = new RootCommand("Serves a content folder over HTTP on 127.0.0.1.") { root, port, bytesPerSecond };
         command.SetAction(async (parsed, ct) =>
         {
@@ -32,7 +43,7 @@ internal static class Program
                 await Task.Delay(Timeout.Infinite, ct).ContinueWith(_ => { }, TaskScheduler.Default);
                 return 0;
             }
-            catch (Exception e) when (e is DirectoryNotFoundException or ArgumentOutOfRangeException or IOException)
+            catch (Exception e) when (e is DirectoryNotFoundException or IOException)
             {
                 Console.Error.WriteLine(e.Message);
                 return 1;

@@ -38,8 +38,8 @@ public sealed partial class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--port", "70000", "70000")]
-    [InlineData("--bytes-per-second", "0", "bytes per second")]
+    [InlineData("--port", "70000", "--port 70000 is no port")]
+    [InlineData("--bytes-per-second", "0", "--bytes-per-second must be more than 0")]
     public async Task BadOptionsEndTheCommandWithAnErrorSayingWhy(string option, string value, string named)
     {
         var root = Directory.CreateTempSubdirectory("liftoff-cli-").FullName;
