@@ -169,7 +169,7 @@ public sealed class ContentSystem : IDisposable
             {
                 var inUse = catalog ?? throw NotInitialized();
                 await _fetcher.EnsurePacksAsync(inUse.PacksOf(list), handle.Progress, cancel);
-                if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1)
+                if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1 && _fetcher.Idle)
                     _cache.RemoveUnreferenced(new[] { _catalog, inUse }.OfType<Catalog>().Distinct());
                 return true;
             }

@@ -1,5 +1,6 @@
 using Liftoff.Content.Tests.Fixtures;
 using Liftoff.ContentServer;
+using Liftoff.Engine.Scenes.Data;
 
 namespace Liftoff.Content.Tests;
 
@@ -12,7 +13,7 @@ public sealed class SyncTests : IAsyncLifetime
     public ValueTask DisposeAsync() => _rig.DisposeAsync();
 
     [Fact]
-    public async Task A_full_sync_over_the_content_server_downloads_the_label_then_loads_the_code_asset_and_the_scene()
+    public async Task A_full_sync_over_the_content_server_downloads_the_label_then_loads_the_code_asset_and_the_scene_in_place_of_the_open_one()
     {
         await using var server = await ContentServer.ContentServer.StartAsync(
             new ContentServerOptions(_rig.Host.OutputFolder, BytesPerSecond: 1_000_000), TestContext.Current.CancellationToken);
@@ -38,6 +39,7 @@ public sealed class SyncTests : IAsyncLifetime
         var code = _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey));
         Assert.Equal(_rig.Fixture.Read("Game.dll"), code.Result!.Bytes);
 
+        _rig.Engine.OpenScene(new SceneData("Start", [new ObjectData("Launcher")]));
         var scene = _rig.Wait(system.LoadScene(ContentFixture.SceneKey));
         Assert.True(scene.Succeeded, scene.Error?.Message);
         Assert.Equal("Level1", Assert.Single(_rig.Engine.OpenScenes).Name);

@@ -23,6 +23,12 @@ internal sealed class PackFetcher
         _downloadSlots = new SemaphoreSlim(maxConcurrentDownloads);
     }
 
+    /// <summary>True while no pack is being fetched, so nothing half-written lies in the cache.</summary>
+    public bool Idle
+    {
+        get { lock (_inFlight) return _inFlight.Count == 0; }
+    }
+
     /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
     public async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
     {
