@@ -100,19 +100,26 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         }
     }
 
-    [Fact]
-    public void A_stalled_response_hits_the_stall_timeout_and_fails()
+    public static TheoryData<HostFault, string> Stalls => new()
+    {
+        { new HostFault.StallAfter(50_000), "sent no byte for 0.3 s" },
+        { new HostFault.Silence(), "sent no answer for 0.3 s" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stalls))]
+    public void A_stalled_response_hits_the_stall_timeout_and_fails(HostFault stall, string expected)
     {
         var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0, StallTimeout = TimeSpan.FromMilliseconds(300) });
         _rig.Wait(system.Initialize());
-        _rig.Server.FailNext(CodePath, new HostFault.StallAfter(50_000));
+        _rig.Server.FailNext(CodePath, stall);
 
         var download = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
 
         Assert.False(download.Succeeded);
         var error = Assert.Single(_rig.Errors).Error.Message;
         Assert.Contains(_rig.PackOf("code"), error);
-        Assert.Contains("no byte for 0.3 s", error);
+        Assert.Contains(expected, error);
     }
 
     [Fact]

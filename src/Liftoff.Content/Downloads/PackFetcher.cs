@@ -59,32 +59,35 @@ internal sealed class PackFetcher
         lock (_inFlight)
         {
             if (_inFlight.TryGetValue(pack.File, out var running)) return running;
-            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel), cancel);
+            // Run elsewhere, so the fetch can only take itself off the list after it was put on.
+            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel));
             _inFlight[pack.File] = fetch;
-            fetch.ContinueWith(done =>
-            {
-                lock (_inFlight)
-                    if (_inFlight.TryGetValue(pack.File, out var current) && current == done) _inFlight.Remove(pack.File);
-            }, TaskScheduler.Default);
             return fetch;
         }
     }
 
     private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
-        await _downloadSlots.WaitAsync(cancel);
         try
         {
-            await _downloader.DownloadAsync(pack, counter, cancel);
-        }
-        catch (Exception ex) when (ex is not ContentException)
-        {
-            var url = SafeUrl.Show(_host.PackUrl(pack.File));
-            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message.TrimEnd('.')}.", ex);
+            await _downloadSlots.WaitAsync(cancel);
+            try
+            {
+                await _downloader.DownloadAsync(pack, counter, cancel);
+            }
+            catch (Exception ex) when (ex is not ContentException and not OperationCanceledException)
+            {
+                var url = SafeUrl.Show(_host.PackUrl(pack.File));
+                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {url}: {ex.Message.TrimEnd('.')}.", ex);
+            }
+            finally
+            {
+                _downloadSlots.Release();
+            }
         }
         finally
         {
-            _downloadSlots.Release();
+            lock (_inFlight) _inFlight.Remove(pack.File);
         }
     }
 }

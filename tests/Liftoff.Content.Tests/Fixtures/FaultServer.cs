@@ -68,6 +68,11 @@ public sealed class FaultServer : IAsyncDisposable
         var fault = _faults.TryGetValue(path, out var queue) && queue.TryDequeue(out var next) ? next
             : _standing.GetValueOrDefault(path);
 
+        if (fault is HostFault.Silence)
+        {
+            await WaitForClientToGiveUp(context);
+            return;
+        }
         if (fault is HostFault.Status status)
         {
             context.Response.StatusCode = status.Code;
@@ -114,14 +119,19 @@ public sealed class FaultServer : IAsyncDisposable
             case HostFault.StallAfter stall:
                 await context.Response.Body.WriteAsync(body[..(int)Math.Min(stall.Bytes, body.Length)]);
                 await context.Response.Body.FlushAsync();
-                try { await Task.Delay(TimeSpan.FromSeconds(30), context.RequestAborted); }
-                catch (OperationCanceledException) { }
-                context.Abort();
+                await WaitForClientToGiveUp(context);
                 return;
             default:
                 await context.Response.Body.WriteAsync(body);
                 return;
         }
+    }
+
+    private static async Task WaitForClientToGiveUp(HttpContext context)
+    {
+        try { await Task.Delay(TimeSpan.FromSeconds(30), context.RequestAborted); }
+        catch (OperationCanceledException) { }
+        context.Abort();
     }
 
     public async ValueTask DisposeAsync()

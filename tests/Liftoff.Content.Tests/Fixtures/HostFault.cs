@@ -14,4 +14,7 @@ public abstract record HostFault
 
     /// <summary>Sends this many body bytes, then sends nothing more until the client gives up.</summary>
     public sealed record StallAfter(long Bytes) : HostFault;
+
+    /// <summary>Sends not even the headers until the client gives up.</summary>
+    public sealed record Silence : HostFault;
 }
