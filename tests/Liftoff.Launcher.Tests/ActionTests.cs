@@ -72,7 +72,8 @@ public sealed class ActionTests
     [Fact]
     public async Task Accepting_launches_a_pass_beside_the_running_start_routine()
     {
-        await using var world = await LauncherWorld.StartAsync();
+        // A slow host keeps the accepted pass downloading while the start routine reads its images.
+        await using var world = await LauncherWorld.StartAsync(bytesPerSecond: 1000);
         var scene = world.Open(new StartScene { ConsentBoxVisible = true });
         world.RunFrames(1);
         var launcher = world.Launcher<LoadDll>();
@@ -80,11 +81,12 @@ public sealed class ActionTests
         launcher.同意下载();
         Assert.True(launcher.Accept);
         Assert.False(scene.Find("Canvas/ConsentBox")!.ActiveSelf);
-        world.RunUntil(() => world.InLevel1, "Level1");
 
-        // The start routine was not stopped: it still registered the images after the accept.
-        Assert.Equal(4, world.Sink.Texts.Count(l => l.StartsWith("LoadMetadataForAOTAssembly:", StringComparison.Ordinal)));
-        Assert.True(world.Sink.Texts.Count(l => l == "下载---检查----download") >= 1);
+        // The start routine was not stopped: it still registers the images and runs its own pass.
+        world.RunUntil(() => world.Sink.Texts.Count(l => l.StartsWith("LoadMetadataForAOTAssembly:", StringComparison.Ordinal)) == 4, "the registration");
+        Assert.False(world.InLevel1);
+        world.RunUntil(() => world.InLevel1, "Level1");
+        Assert.Equal(2, world.Sink.Texts.Count(l => l == "下载---检查----download"));
         Assert.DoesNotContain(world.Sink.Lines, l => l.Level == LogLevel.Error);
     }
 

@@ -41,13 +41,24 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
 
     public async Task SaveCachedAsync(byte[] catalogBytes, byte[] signature, CancellationToken cancel)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
-        var signaturePath = CachedCatalogPath + ".sig";
-        await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
-        await WriteDurablyAsync(CachedCatalogPath + ".tmp", catalogBytes, cancel);
-        File.Move(signaturePath + ".tmp", signaturePath, overwrite: true);
-        File.Move(CachedCatalogPath + ".tmp", CachedCatalogPath, overwrite: true);
+        // Two updates can finish at once (two sync passes); they take turns on the temporary files.
+        await _saving.WaitAsync(cancel);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
+            var signaturePath = CachedCatalogPath + ".sig";
+            await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
+            await WriteDurablyAsync(CachedCatalogPath + ".tmp", catalogBytes, cancel);
+            File.Move(signaturePath + ".tmp", signaturePath, overwrite: true);
+            File.Move(CachedCatalogPath + ".tmp", CachedCatalogPath, overwrite: true);
+        }
+        finally
+        {
+            _saving.Release();
+        }
     }
+
+    private readonly SemaphoreSlim _saving = new(1, 1);
 
     private static async Task<Catalog> ReadAsync(string path, ECDsa key, CancellationToken cancel)
     {
