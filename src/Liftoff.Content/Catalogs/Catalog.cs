@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -10,8 +11,9 @@ namespace Liftoff.Content.Catalogs;
 internal sealed class Catalog
 {
     private readonly Dictionary<string, CatalogPack> _packs;
-    private readonly Dictionary<string, (CatalogEntry Entry, ResourceLocation Location)> _byKey;
-    private readonly Dictionary<string, List<ResourceLocation>> _byLabel;
+    // Locations are made when asked for: a large catalog is mostly entries nobody looks up.
+    private readonly Dictionary<string, CatalogEntry> _byKey;
+    private readonly Dictionary<string, List<CatalogEntry>> _byLabel;
 
     private Catalog(CatalogDocument document, string source)
     {
@@ -28,17 +30,16 @@ internal sealed class Catalog
             if (!_packs.TryAdd(pack.File, pack)) throw Malformed(source, $"pack '{pack.File}' is listed twice");
         }
 
-        _byKey = new Dictionary<string, (CatalogEntry, ResourceLocation)>(document.Entries.Count, StringComparer.Ordinal);
-        _byLabel = new Dictionary<string, List<ResourceLocation>>(StringComparer.Ordinal);
+        _byKey = new Dictionary<string, CatalogEntry>(document.Entries.Count, StringComparer.Ordinal);
+        _byLabel = new Dictionary<string, List<CatalogEntry>>(StringComparer.Ordinal);
         foreach (var entry in document.Entries)
         {
             if (string.IsNullOrEmpty(entry.Key) || string.IsNullOrEmpty(entry.Kind))
                 throw Malformed(source, "an entry has no key or no kind");
             RequirePack(entry, entry.Pack, source);
             foreach (var pack in entry.Dependencies) RequirePack(entry, pack, source);
-            var location = ResourceLocation.Share(entry.Key, entry.Kind, entry.Pack, entry.Dependencies);
-            if (!_byKey.TryAdd(entry.Key, (entry, location))) throw Malformed(source, $"key '{entry.Key}' is listed twice");
-            foreach (var label in entry.Labels) Index(label, location);
+            if (!_byKey.TryAdd(entry.Key, entry)) throw Malformed(source, $"key '{entry.Key}' is listed twice");
+            foreach (var label in entry.Labels) Index(label, entry);
         }
     }
 
@@ -86,19 +87,19 @@ internal sealed class Catalog
         return packs;
     }
 
-    public bool TryFindEntry(string key, out CatalogEntry entry, out ResourceLocation location)
+    public bool TryFindEntry(string key, [NotNullWhen(true)] out CatalogEntry? entry, [NotNullWhen(true)] out ResourceLocation? location)
     {
-        var found = _byKey.TryGetValue(key, out var pair);
-        (entry, location) = pair;
+        var found = _byKey.TryGetValue(key, out entry);
+        location = found ? LocationOf(entry!) : null;
         return found;
     }
 
     /// <summary>Locations whose key or one of whose labels is the given key; one per match, so an entry may come twice.</summary>
     public IEnumerable<ResourceLocation> Match(string keyOrLabel)
     {
-        if (_byKey.TryGetValue(keyOrLabel, out var byKey)) yield return byKey.Location;
+        if (_byKey.TryGetValue(keyOrLabel, out var byKey)) yield return LocationOf(byKey);
         if (_byLabel.TryGetValue(keyOrLabel, out var byLabel))
-            foreach (var location in byLabel) yield return location;
+            foreach (var entry in byLabel) yield return LocationOf(entry);
     }
 
     private void RequirePack(CatalogEntry entry, string pack, string source)
@@ -107,10 +108,13 @@ internal sealed class Catalog
             throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
     }
 
-    private void Index(string name, ResourceLocation location)
+    private static ResourceLocation LocationOf(CatalogEntry entry) =>
+        ResourceLocation.Share(entry.Key, entry.Kind, entry.Pack, entry.Dependencies);
+
+    private void Index(string name, CatalogEntry entry)
     {
         if (!_byLabel.TryGetValue(name, out var list)) _byLabel[name] = list = [];
-        list.Add(location);
+        list.Add(entry);
     }
 
     private static ContentException Malformed(string source, string why) =>
