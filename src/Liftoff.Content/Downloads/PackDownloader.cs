@@ -80,31 +80,42 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         else File.Delete(tagPath);
 
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+        var filling = ArrayPool<byte>.Shared.Rent(BufferSize);
+        var draining = ArrayPool<byte>.Shared.Rent(BufferSize);
+        Task<int>? reading = null;
+        using var stopReading = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         try
         {
             await using (var file = new FileStream(partialPath, append ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous))
             {
                 if (append)
                 {
-                    await HashPrefixAsync(file, resumeFrom, hash, buffer, cancel);
+                    await HashPrefixAsync(file, resumeFrom, hash, filling, cancel);
                     file.Position = resumeFrom;
                 }
                 var position = resumeFrom;
+                // The next chunk arrives while this one is written and hashed, and the write
+                // runs while the hash is taken, so the network, the disk and the hash overlap.
+                reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
                 int read;
-                while ((read = await response.ReadAsync(buffer.AsMemory(0, BufferSize), cancel)) > 0)
+                while ((read = await reading) > 0)
                 {
                     if (position + read > pack.Size)
                     {
+                        reading = null;
                         await file.DisposeAsync();
                         DeletePartial(partialPath, tagPath);
                         throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
                     }
-                    await file.WriteAsync(buffer.AsMemory(0, read), cancel);
-                    hash.AppendData(buffer, 0, read);
+                    (filling, draining) = (draining, filling);
+                    reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
+                    var writing = file.WriteAsync(draining.AsMemory(0, read), cancel);
+                    hash.AppendData(draining, 0, read);
+                    await writing;
                     position += read;
                     counter.Reached(position);
                 }
+                reading = null;
                 if (position < pack.Size)
                 {
                     await file.FlushAsync(cancel);
@@ -116,7 +127,15 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            // A read still under way is stopped, and its buffer goes back only once it has ended.
+            if (reading is not null)
+            {
+                await stopReading.CancelAsync();
+                try { await reading; }
+                catch (Exception) { } // the fault that brought us here is the one to report
+            }
+            ArrayPool<byte>.Shared.Return(filling);
+            ArrayPool<byte>.Shared.Return(draining);
         }
 
         return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && mayStartClean);
