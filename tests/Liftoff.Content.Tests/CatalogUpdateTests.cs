@@ -120,6 +120,20 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void An_error_about_the_host_shows_its_address_without_credentials_or_query()
+    {
+        var system = _rig.NewSystem(new Uri("http://reader:hunter2@127.0.0.1:9/content/?token=s3cret"));
+        _rig.Wait(system.Initialize());
+
+        _rig.Wait(system.UpdateCatalogs());
+
+        var message = Assert.Single(_rig.Errors).Error.ToString();
+        Assert.Contains("http://127.0.0.1:9/content/catalog.json", message);
+        Assert.DoesNotContain("hunter2", message);
+        Assert.DoesNotContain("s3cret", message);
+    }
+
+    [Fact]
     public void An_offline_start_uses_the_cached_newer_catalog_and_the_cached_packs()
     {
         var locations = _rig.InitializeUpdateAndLocate();

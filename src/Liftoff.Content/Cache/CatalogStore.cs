@@ -37,6 +37,10 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
             File.Delete(CachedCatalogPath + ".sig");
             return null;
         }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null; // unreadable for now: the built-in catalog serves, the file stays for a later start
+        }
     }
 
     public async Task SaveCachedAsync(byte[] catalogBytes, byte[] signature, CancellationToken cancel)
