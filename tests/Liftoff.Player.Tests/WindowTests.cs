@@ -20,10 +20,10 @@ public sealed class WindowTests(TestDisplay display)
         try
         {
             Assert.Equal((demo.Panel.Bounds.Width, demo.Panel.Bounds.Height), (image.Width, (float)image.Height));
-            Assert.InRange(ShareNotOfColor(image, demo.Greeting.Bounds, panel), 0.05, 0.6);
-            Assert.InRange(ShareNotOfColor(image, demo.Button.Bounds, demo.Button.Color), 0.02, 0.5);
-            Assert.InRange(ShareNotOfColor(image, demo.Button.Bounds, panel), 0.95, 1.0);
-            Assert.Equal(0, ShareNotOfColor(image, demo.Hidden.Bounds, panel));
+            Assert.InRange(ScreenPixels.ShareNotOfColor(image, demo.Greeting.Bounds, panel), 0.05, 0.6);
+            Assert.InRange(ScreenPixels.ShareNotOfColor(image, demo.Button.Bounds, demo.Button.Color), 0.02, 0.5);
+            Assert.InRange(ScreenPixels.ShareNotOfColor(image, demo.Button.Bounds, panel), 0.95, 1.0);
+            Assert.Equal(0, ScreenPixels.ShareNotOfColor(image, demo.Hidden.Bounds, panel));
         }
         finally
         {
@@ -48,19 +48,5 @@ public sealed class WindowTests(TestDisplay display)
 
         Assert.True(await player.WaitForLine("Demo button clicked 1 times"), "The click did not reach the button's action.");
         Assert.Equal(0, await player.Interrupt());
-    }
-
-    /// <summary>The share of the pixels inside the rectangle that are not of the colour.</summary>
-    private static double ShareNotOfColor(Image image, UiRect rect, UiColor color)
-    {
-        int other = 0, all = 0;
-        for (var y = (int)rect.Y; y < (int)(rect.Y + rect.Height); y++)
-            for (var x = (int)rect.X; x < (int)(rect.X + rect.Width); x++)
-            {
-                var pixel = Raylib.GetImageColor(image, x, y);
-                all++;
-                if (Math.Abs(pixel.R - color.R) + Math.Abs(pixel.G - color.G) + Math.Abs(pixel.B - color.B) > 24) other++;
-            }
-        return (double)other / all;
     }
 }
