@@ -104,7 +104,7 @@ public sealed class ContentSystem : IDisposable
             if (remote.Version < current)
                 throw new ContentException($"Catalog {remote.Source} has version {remote.Version}, older than version {current} in use; it was refused.");
             if (remote.Version == current) throw new ContentException(NotAvailable);
-            await _store.SaveCachedAsync(bytes, signature!, cancel);
+            await _store.SaveCachedAsync(bytes, signature!, remote.Version, cancel);
             return remote;
         }, remote =>
         {

@@ -80,6 +80,21 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Equal(1, _rig.System.CatalogVersion);
     }
 
+    [Fact]
+    public void Two_updates_at_once_both_finish_and_the_newer_catalog_is_cached_and_in_use()
+    {
+        _rig.Wait(_rig.System.Initialize());
+
+        var first = _rig.System.UpdateCatalogs(autoRelease: false);
+        var second = _rig.System.UpdateCatalogs(autoRelease: false);
+        _rig.Wait(first);
+        _rig.Wait(second);
+
+        Assert.True(first.Succeeded && second.Succeeded, (first.Error ?? second.Error)?.Message);
+        Assert.Equal(2, _rig.System.CatalogVersion);
+        Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(Path.Combine(_rig.CacheFolder, "catalog.json")));
+    }
+
     [Theory]
     [InlineData("../escape.zip")]
     [InlineData("nested/escape.zip")]

@@ -13,6 +13,9 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
     public const string CatalogFile = "catalog.json";
     public const string SignatureFile = "catalog.json.sig";
 
+    private readonly SemaphoreSlim _saving = new(1, 1);
+    private long _savedVersion = -1;
+
     public string BuiltInCatalogPath { get; } = Path.GetFullPath(Path.Combine(builtInFolder, CatalogFile));
 
     public string CachedCatalogPath { get; } = Path.GetFullPath(Path.Combine(cacheFolder, CatalogFile));
@@ -43,12 +46,15 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
         }
     }
 
-    public async Task SaveCachedAsync(byte[] catalogBytes, byte[] signature, CancellationToken cancel)
+    public async Task SaveCachedAsync(byte[] catalogBytes, byte[] signature, long version, CancellationToken cancel)
     {
-        // Two updates can finish at once (two sync passes); they take turns on the temporary files.
+        // Two updates can finish at once (two sync passes); they take turns on the temporary
+        // files, and one that lost the race to a newer catalog leaves the newer one in place.
         await _saving.WaitAsync(cancel);
         try
         {
+            if (version <= _savedVersion) return;
+            _savedVersion = version;
             Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
             var signaturePath = CachedCatalogPath + ".sig";
             await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
@@ -62,7 +68,6 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
         }
     }
 
-    private readonly SemaphoreSlim _saving = new(1, 1);
 
     private static async Task<Catalog> ReadAsync(string path, ECDsa key, CancellationToken cancel)
     {
