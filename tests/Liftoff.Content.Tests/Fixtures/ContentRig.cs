@@ -63,8 +63,10 @@ public sealed class ContentRig : IAsyncDisposable
     public ContentSettings Settings(Uri baseUrl) =>
         new(baseUrl, CacheFolder, BuiltIn.OutputFolder, Fixture.Keys.PublicKeyBase64, MaxConcurrentDownloads: 3)
         {
-            ConnectTimeout = TimeSpan.FromSeconds(2),
-            StallTimeout = TimeSpan.FromSeconds(2),
+            // Generous, so a loaded machine never turns a slow answer into a retry; the stall
+            // tests set their own.
+            ConnectTimeout = TimeSpan.FromSeconds(10),
+            StallTimeout = TimeSpan.FromSeconds(10),
             RetryCount = 2,
             RetryBaseDelay = TimeSpan.FromMilliseconds(20),
         };
