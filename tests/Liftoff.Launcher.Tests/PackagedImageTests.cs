@@ -33,8 +33,8 @@ public sealed class PackagedImageTests
     [Fact]
     public async Task An_empty_image_is_read_stored_and_registered()
     {
-        var packaged = CopyOfPackagedImages(folder => File.WriteAllBytes(Path.Combine(folder, "System.Core.dll.bytes"), []));
-        await using var world = await LauncherWorld.StartAsync(packagedFiles: packaged);
+        using var copy = new PackagedCopy(folder => File.WriteAllBytes(Path.Combine(folder, "System.Core.dll.bytes"), []));
+        await using var world = await LauncherWorld.StartAsync(packagedFiles: copy.Folder);
         world.Open(new StartScene());
         world.RunUntil(() => world.InLevel1, "Level1");
 
@@ -46,7 +46,8 @@ public sealed class PackagedImageTests
     [Fact]
     public async Task A_missing_second_image_is_logged_the_rest_are_read_and_registration_stops_there()
     {
-        var packaged = CopyOfPackagedImages(folder => File.Delete(Path.Combine(folder, "System.Runtime.dll.bytes")));
+        using var copy = new PackagedCopy(folder => File.Delete(Path.Combine(folder, "System.Runtime.dll.bytes")));
+        var packaged = copy.Folder;
         await using var world = await LauncherWorld.StartAsync(packagedFiles: packaged);
         world.Open(new StartScene { Launcher = nameof(LoadDllWithConfirm) });
         world.RunUntil(() => world.Sink.Lines.Any(l => l.Level == LogLevel.Error), "the registration failure");
@@ -64,12 +65,18 @@ public sealed class PackagedImageTests
         Assert.Throws<KeyNotFoundException>(() => LoadDllWithConfirm.GetAssetData("System.Runtime.dll"));
     }
 
-    private static string CopyOfPackagedImages(Action<string> change)
+    /// <summary>A changed copy of the packaged images, removed when the test ends.</summary>
+    private sealed class PackagedCopy : IDisposable
     {
-        var folder = Path.Combine(Path.GetTempPath(), "liftoff-packaged-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.EnumerateFiles(LauncherWorld.PackagedImages)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        change(folder);
-        return folder;
+        public PackagedCopy(Action<string> change)
+        {
+            Folder = Directory.CreateTempSubdirectory("liftoff-packaged-").FullName;
+            foreach (var file in Directory.EnumerateFiles(LauncherWorld.PackagedImages)) File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)));
+            change(Folder);
+        }
+
+        public string Folder { get; }
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 }

@@ -64,6 +64,7 @@ public sealed class LauncherWindowTests(TestDisplay display)
             var consentShot = Shot(renderer, engine, work, "consent.png");
             Assert.StartsWith("有", message.Text);
             Assert.InRange(ScreenPixels.ShareNotOfColor(consentShot, message.Bounds, new UiColor(0x2e, 0x35, 0x50)), 0.03, 0.7);
+            Raylib.UnloadImage(consentShot);
 
             Click(engine, box.Find("Accept")!);
             Assert.False(box.IsActiveInHierarchy);
@@ -71,6 +72,7 @@ public sealed class LauncherWindowTests(TestDisplay display)
             Frame();
             var progressShot = Shot(renderer, engine, work, "progress.png");
             Assert.InRange(ScreenPixels.ShareNotOfColor(progressShot, progress.Bounds, new UiColor(0x1b, 0x1f, 0x2b)), 0.02, 0.7);
+            Raylib.UnloadImage(progressShot);
 
             RunUntil(Frame, () => engine.FindScene("Level1") is not null, "Level1");
             Console.WriteLine("Launcher window screenshots: " + work);
