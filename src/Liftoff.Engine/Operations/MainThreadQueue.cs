@@ -22,25 +22,4 @@ public sealed class MainThreadQueue
             catch (Exception ex) { Logging.Log.Error("Main-thread work failed: " + ex); }
         }
     }
-
-    /// <summary>
-    /// Completes an operation with the outcome of a task, on the main thread. The task's
-    /// exception (unwrapped) becomes the operation's error.
-    /// </summary>
-    public Operation<T> Track<T>(Task<T> task, Operation<T>? operation = null)
-    {
-        var op = operation ?? new Operation<T>();
-        task.ContinueWith(t =>
-        {
-            if (t.IsCompletedSuccessfully) Post(() => op.Succeed(t.Result));
-            else
-            {
-                Exception error = t.IsCanceled
-                    ? new OperationCanceledException("The operation was cancelled.")
-                    : t.Exception!.InnerExceptions.Count == 1 ? t.Exception.InnerException! : t.Exception;
-                Post(() => op.Fail(error));
-            }
-        }, TaskScheduler.Default);
-        return op;
-    }
 }
