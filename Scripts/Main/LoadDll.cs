@@ -115,7 +115,8 @@ public class LoadDll : Component
             Log.InfoFormat("下载---检查----{0}", label);
             var locate = Content.LocateResources(new List<object> { label }, MergeMode.Union, null);
             yield return locate;
-            var locations = LauncherSteps.Distinct(locate.Result!);
+            var found = locate.Result ?? throw new InvalidOperationException($"Locating the resources of label '{label}' failed; this sync pass ends.");
+            var locations = LauncherSteps.Distinct(found);
             var sizeQuery = Content.GetDownloadSize(locations);
             yield return sizeQuery;
             var size = sizeQuery.Result;
@@ -170,7 +171,8 @@ public class LoadDll : Component
 
         var gameCode = Content.LoadAsset<TextAsset>(LauncherBuildSettings.GameCodeKey);
         yield return gameCode;
-        CodeRuntime.LoadImage(gameCode.Result!.Bytes);
+        var image = gameCode.Result ?? throw new InvalidOperationException($"The game code image '{LauncherBuildSettings.GameCodeKey}' could not be loaded; this sync pass ends before the scene.");
+        CodeRuntime.LoadImage(image.Bytes);
         yield return Content.LoadScene(senceName, SceneOpenMode.Single, true, 100);
     }
 

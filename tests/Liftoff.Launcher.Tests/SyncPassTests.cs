@@ -89,7 +89,7 @@ public sealed class SyncPassTests
         Assert.Contains(LauncherBuildSettings.GameCodeKey, report);
         var lastOwnLine = world.Sink.Lines.Last(l => l.Level == LogLevel.Information && !l.Text.Contains(" content error:", StringComparison.Ordinal));
         Assert.Equal("全部下载完成", lastOwnLine.Text);
-        Assert.Contains(nameof(NullReferenceException), Assert.Single(world.Sink.Lines, l => l.Level == LogLevel.Error).Text);
+        Assert.Contains("The game code image 'GameCode' could not be loaded", Assert.Single(world.Sink.Lines, l => l.Level == LogLevel.Error).Text);
         Assert.False(world.InLevel1);
         // Only the variant with a retry button shows it.
         Assert.Equal(launcher == nameof(LoadDllWithConfirm), scene.Find("Canvas/Retry")!.ActiveSelf);
