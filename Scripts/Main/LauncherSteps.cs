@@ -22,7 +22,7 @@ internal static class LauncherSteps
             Log.Info("start download asset:" + url);
             var request = FileRequest.Get(url);
             yield return request.Send();
-            if (request.Result == RequestResult.Success)
+            if (request.Outcome == FileRequestOutcome.Success)
             {
                 Log.InfoFormat("dll:{0}  size:{1}", name, request.Bytes!.Length);
                 images[name] = request.Bytes;

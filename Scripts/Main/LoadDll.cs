@@ -57,7 +57,7 @@ public class LoadDll : Component
             Log.Info("test456 BuildJson loaded=" + info.BuildJson);
             BuildJson = info.BuildJson ?? "";
         }
-        Content.ExceptionHandler = CustomExceptionHandler;
+        Content.ErrorHandler = CustomExceptionHandler;
         Log.Info("load dll started");
         LaunchRoutine(IPL());
     }
@@ -101,7 +101,7 @@ public class LoadDll : Component
     private IEnumerator SyncAsset()
     {
         yield return Content.Initialize();
-        yield return Content.UpdateCatalogs(null, true);
+        yield return Content.RefreshCatalog(null, true);
 
         var labels = new List<string> { "download" };
         var totalLocations = new List<ResourceLocation>();
@@ -113,11 +113,11 @@ public class LoadDll : Component
         foreach (var label in labels)
         {
             Log.InfoFormat("下载---检查----{0}", label);
-            var locate = Content.LocateResources(new List<object> { label }, MergeMode.Union, null);
+            var locate = Content.FindLocations(new List<object> { label }, KeyMatch.Any, null);
             yield return locate;
             var found = locate.Result ?? throw new InvalidOperationException($"Locating the resources of label '{label}' failed; this sync pass ends.");
             var locations = LauncherSteps.Distinct(found);
-            var sizeQuery = Content.GetDownloadSize(locations);
+            var sizeQuery = Content.MeasureDownload(locations);
             yield return sizeQuery;
             var size = sizeQuery.Result;
             Content.Release(sizeQuery);
@@ -145,7 +145,7 @@ public class LoadDll : Component
             Content.Release(locate);
         }
 
-        var totalQuery = Content.GetDownloadSize(totalLocations);
+        var totalQuery = Content.MeasureDownload(totalLocations);
         yield return totalQuery;
         TotalDownloadSize = totalQuery.Result;
         Log.Info("TotalDownloadSize=" + LauncherSteps.Decimal(TotalDownloadSize));
@@ -158,10 +158,10 @@ public class LoadDll : Component
             CurrentDownloadItem = item;
             Log.InfoFormat("开始下载:{0}", item.Label);
             lastLabelDownloadSize = 0;
-            var download = Content.DownloadDependencies(item.Assets, false);
+            var download = Content.FetchPacks(item.Assets, false);
             _downloadHandle = download;
             yield return download;
-            var status = download.GetDownloadStatus();
+            var status = download.ReadTransfer();
             Log.InfoFormat("成功下载:{0},{1}/{2}", item.Label, status.DownloadedBytes, status.TotalBytes);
             Content.Release(download);
         }
@@ -173,14 +173,14 @@ public class LoadDll : Component
         yield return gameCode;
         var image = gameCode.Result ?? throw new InvalidOperationException($"The game code image '{LauncherBuildSettings.GameCodeKey}' could not be loaded; this sync pass ends before the scene.");
         CodeRuntime.LoadImage(image.Bytes);
-        yield return Content.LoadScene(senceName, SceneOpenMode.Single, true, 100);
+        yield return Content.OpenScene(senceName, SceneOpenMode.Single, true, 100);
     }
 
     protected override void OnFrame()
     {
         if (CurrentDownloadItem is null) return;
         ShowDownload = true;
-        var downloaded = _downloadHandle!.GetDownloadStatus().DownloadedBytes;
+        var downloaded = _downloadHandle!.ReadTransfer().DownloadedBytes;
         TotalDownloadedSize += downloaded - lastLabelDownloadSize;
         lastLabelDownloadSize = downloaded;
         var line = LauncherSteps.ProgressLine(TotalDownloadedSize, TotalDownloadSize);

@@ -52,9 +52,9 @@ internal static class CatalogScale
                 var clock = Stopwatch.StartNew();
                 session.RunUntilDone(system.Initialize());
                 phases[0] = clock.Elapsed.TotalMilliseconds;
-                var locations = session.Result(system.LocateResources([Label], MergeMode.Union));
+                var locations = session.Result(system.FindLocations([Label], KeyMatch.Any));
                 phases[1] = clock.Elapsed.TotalMilliseconds - phases[0];
-                var size = session.Result(system.GetDownloadSize(locations));
+                var size = session.Result(system.MeasureDownload(locations));
                 phases[2] = clock.Elapsed.TotalMilliseconds - phases[0] - phases[1];
                 if (locations.Count != scale.CatalogEntries / Groups || size != expectedSize)
                     throw new InvalidOperationException($"Label {Label} gave {locations.Count} locations and {size} bytes, not {scale.CatalogEntries / Groups} and {expectedSize}.");

@@ -18,7 +18,7 @@ internal sealed class ClientSession : IDisposable
         _engine = new GameEngine(new EngineSettings(scratch.Sub("resources"), scratch.Sub("packaged")));
         System = new ContentSystem(new ContentSettings(host, scratch.Sub(cacheName), builtInFolder, publicKey, concurrentDownloads), _engine);
         // A failure is read off the handle by RunUntilDone, which stops the benchmark with it.
-        System.ExceptionHandler = (_, _) => { };
+        System.ErrorHandler = (_, _) => { };
     }
 
     public ContentSystem System { get; }

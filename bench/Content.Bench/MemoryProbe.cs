@@ -30,10 +30,10 @@ internal static class MemoryProbe
     {
         using var session = new ClientSession(scratch, host, builtInFolder, publicKey);
         session.RunUntilDone(session.System.Initialize());
-        var locations = session.Result(session.System.LocateResources([GeneratedContent.EveryPackLabel], MergeMode.Union));
+        var locations = session.Result(session.System.FindLocations([GeneratedContent.EveryPackLabel], KeyMatch.Any));
         using var sampler = new MemorySampler();
-        var download = session.System.DownloadDependencies(locations, autoRelease: false);
-        session.RunUntilDone(download, eachFrame: () => download.GetDownloadStatus());
+        var download = session.System.FetchPacks(locations, autoRelease: false);
+        session.RunUntilDone(download, eachFrame: () => download.ReadTransfer());
         sampler.Dispose();
         return (sampler.WorkingSetGrowth, sampler.ManagedGrowth);
     }

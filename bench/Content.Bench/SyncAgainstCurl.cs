@@ -70,19 +70,19 @@ internal static class SyncAgainstCurl
         using var session = new ClientSession(scratch, host, content.BuiltInFolder, content.PublicKey, cacheName, concurrency);
         var system = session.System;
         session.RunUntilDone(system.Initialize());
-        var locations = session.Result(system.LocateResources([GeneratedContent.EveryPackLabel], MergeMode.Union));
-        var missing = session.Result(system.GetDownloadSize(locations));
+        var locations = session.Result(system.FindLocations([GeneratedContent.EveryPackLabel], KeyMatch.Any));
+        var missing = session.Result(system.MeasureDownload(locations));
         if (missing != content.TotalBytes)
             throw new InvalidOperationException($"The download size before the sync was {missing} bytes, not the {content.TotalBytes} of the packs.");
 
         session.ClearFrames();
         var clock = Stopwatch.StartNew();
-        var download = system.DownloadDependencies(locations, autoRelease: false);
+        var download = system.FetchPacks(locations, autoRelease: false);
         long seen = 0;
         session.RunUntilDone(download, FramePace, eachFrame: () =>
         {
             // What the launcher's progress line does every frame.
-            var status = download.GetDownloadStatus();
+            var status = download.ReadTransfer();
             if (status.DownloadedBytes < seen)
                 throw new InvalidOperationException($"The download status went back from {seen} to {status.DownloadedBytes} bytes.");
             seen = status.DownloadedBytes;
@@ -90,9 +90,9 @@ internal static class SyncAgainstCurl
         clock.Stop();
         var frames = session.FrameMilliseconds.ToList();
 
-        var final = download.GetDownloadStatus();
+        var final = download.ReadTransfer();
         system.Release(download);
-        var left = session.Result(system.GetDownloadSize(locations));
+        var left = session.Result(system.MeasureDownload(locations));
         if (final.DownloadedBytes != content.TotalBytes || left != 0)
             throw new InvalidOperationException($"The sync ended with {final.DownloadedBytes} of {content.TotalBytes} bytes and {left} still missing.");
         return (clock.Elapsed, frames);

@@ -13,22 +13,22 @@ public static class Content
         set => _current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    public static Action<ContentHandle?, Exception>? ExceptionHandler { get => Current.ExceptionHandler; set => Current.ExceptionHandler = value; }
+    public static Action<ContentHandle?, Exception>? ErrorHandler { get => Current.ErrorHandler; set => Current.ErrorHandler = value; }
 
     public static ContentHandle Initialize() => Current.Initialize();
 
-    public static ContentHandle UpdateCatalogs(IEnumerable<string>? catalogs = null, bool autoRelease = true) => Current.UpdateCatalogs(catalogs, autoRelease);
+    public static ContentHandle RefreshCatalog(IEnumerable<string>? catalogs = null, bool autoRelease = true) => Current.RefreshCatalog(catalogs, autoRelease);
 
-    public static ContentHandle<IList<ResourceLocation>> LocateResources(IEnumerable<object> keys, MergeMode mode, Type? type = null) => Current.LocateResources(keys, mode, type);
+    public static ContentHandle<IList<ResourceLocation>> FindLocations(IEnumerable<object> keys, KeyMatch mode, Type? type = null) => Current.FindLocations(keys, mode, type);
 
-    public static ContentHandle<long> GetDownloadSize(IEnumerable<ResourceLocation> locations) => Current.GetDownloadSize(locations);
+    public static ContentHandle<long> MeasureDownload(IEnumerable<ResourceLocation> locations) => Current.MeasureDownload(locations);
 
-    public static ContentHandle DownloadDependencies(IList<ResourceLocation> locations, bool autoRelease) => Current.DownloadDependencies(locations, autoRelease);
+    public static ContentHandle FetchPacks(IList<ResourceLocation> locations, bool autoRelease) => Current.FetchPacks(locations, autoRelease);
 
     public static ContentHandle<T> LoadAsset<T>(string key) where T : class => Current.LoadAsset<T>(key);
 
-    public static ContentHandle<Scene> LoadScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateOnLoad = true, int priority = 100) =>
-        Current.LoadScene(key, mode, activateOnLoad, priority);
+    public static ContentHandle<Scene> OpenScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateWhenOpened = true, int priority = 100) =>
+        Current.OpenScene(key, mode, activateWhenOpened, priority);
 
     public static void Release(ContentHandle handle) => Current.Release(handle);
 }

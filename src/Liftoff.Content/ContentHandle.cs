@@ -31,7 +31,7 @@ public class ContentHandle : IWaitable
     public bool IsReleased { get; private set; }
 
     /// <summary>Total and downloaded bytes of a download; readable every frame while it runs and after.</summary>
-    public DownloadStatus GetDownloadStatus() => _progress.Read();
+    public TransferProgress ReadTransfer() => _progress.Read();
 
     internal DownloadProgress Progress => _progress;
 

@@ -14,7 +14,7 @@ namespace Liftoff.Content;
 /// The content-delivery system: signed catalogs, a verified pack cache, resumable downloads and
 /// loads out of packs. Every operation returns a handle at once and does its file and network
 /// work off the main thread; the handle becomes done on the main thread, where a failure also
-/// goes to the one <see cref="ExceptionHandler"/>. A failed operation's result reads as empty.
+/// goes to the one <see cref="ErrorHandler"/>. A failed operation's result reads as empty.
 /// </summary>
 public sealed class ContentSystem : IDisposable
 {
@@ -46,11 +46,11 @@ public sealed class ContentSystem : IDisposable
         _host = new HostClient(settings);
         _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache);
-        _runner = new OperationRunner(engine, () => ExceptionHandler, _stopping.Token);
+        _runner = new OperationRunner(engine, () => ErrorHandler, _stopping.Token);
     }
 
     /// <summary>Called on the main thread with the failed handle and the exception, for every operation that fails.</summary>
-    public Action<ContentHandle?, Exception>? ExceptionHandler { get; set; }
+    public Action<ContentHandle?, Exception>? ErrorHandler { get; set; }
 
     /// <summary>The version of the catalog in use, or null before one was loaded.</summary>
     public long? CatalogVersion => _catalog?.Version;
@@ -78,7 +78,7 @@ public sealed class ContentSystem : IDisposable
     /// the host has nothing newer the update fails with "Content update not available.".
     /// There is one remote catalog: null means all catalogs, an empty list none.
     /// </summary>
-    public ContentHandle UpdateCatalogs(IEnumerable<string>? catalogs = null, bool autoRelease = true)
+    public ContentHandle RefreshCatalog(IEnumerable<string>? catalogs = null, bool autoRelease = true)
     {
         var handle = new ContentHandle("update of the content catalog");
         var inUse = _catalog;
@@ -115,7 +115,7 @@ public sealed class ContentSystem : IDisposable
     }
 
     /// <summary>Locations whose key or label is one of the keys: the union of the keys' sets (repeats kept) or their intersection.</summary>
-    public ContentHandle<IList<ResourceLocation>> LocateResources(IEnumerable<object> keys, MergeMode mode, Type? type = null)
+    public ContentHandle<IList<ResourceLocation>> FindLocations(IEnumerable<object> keys, KeyMatch mode, Type? type = null)
     {
         var handle = new ContentHandle<IList<ResourceLocation>>("location of resources");
         var catalog = _catalog;
@@ -127,7 +127,7 @@ public sealed class ContentSystem : IDisposable
             var kind = type is null ? null : type == typeof(TextAsset) ? EntryKinds.Text : type == typeof(Scene) ? EntryKinds.Scene : "";
             IEnumerable<ResourceLocation> Matches(string key) => inUse.Match(key).Where(l => kind is null || l.Kind == kind);
             IList<ResourceLocation> result;
-            if (mode == MergeMode.Intersection && names.Count > 0)
+            if (mode == KeyMatch.All && names.Count > 0)
             {
                 var common = new HashSet<ResourceLocation>(Matches(names[0]));
                 foreach (var key in names.Skip(1)) common.IntersectWith(Matches(key));
@@ -140,7 +140,7 @@ public sealed class ContentSystem : IDisposable
     }
 
     /// <summary>Bytes still missing on the device for the distinct packs of the locations and their dependencies.</summary>
-    public ContentHandle<long> GetDownloadSize(IEnumerable<ResourceLocation> locations)
+    public ContentHandle<long> MeasureDownload(IEnumerable<ResourceLocation> locations)
     {
         var handle = new ContentHandle<long>("measure of the download size");
         var catalog = _catalog;
@@ -157,7 +157,7 @@ public sealed class ContentSystem : IDisposable
     /// Downloads the packs of the locations and their dependencies that are not on the device,
     /// several at once. Its status counts the bytes that were missing and those fetched since.
     /// </summary>
-    public ContentHandle DownloadDependencies(IList<ResourceLocation> locations, bool autoRelease)
+    public ContentHandle FetchPacks(IList<ResourceLocation> locations, bool autoRelease)
     {
         var handle = new ContentHandle("download of content packs");
         var catalog = _catalog;
@@ -201,7 +201,7 @@ public sealed class ContentSystem : IDisposable
     /// done when it is open. A loaded scene is always active, and loads are not queued against
     /// one another, so the priority orders nothing.
     /// </summary>
-    public ContentHandle<Scene> LoadScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateOnLoad = true, int priority = 100)
+    public ContentHandle<Scene> OpenScene(string key, SceneOpenMode mode = SceneOpenMode.Single, bool activateWhenOpened = true, int priority = 100)
     {
         var handle = new ContentHandle<Scene>($"load of scene '{key}'");
         var catalog = _catalog;

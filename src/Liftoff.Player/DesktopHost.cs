@@ -9,5 +9,5 @@ namespace Liftoff.Player;
 /// </summary>
 public static class DesktopHost
 {
-    public static IHostActivity CurrentActivity = new DesktopActivity();
+    public static IHostActivity Activity = new DesktopActivity();
 }

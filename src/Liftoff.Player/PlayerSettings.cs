@@ -34,6 +34,11 @@ public sealed record PlayerSettings
 
     public string FontFile { get; init; } = "Fonts/LiftoffSans.ttf";
 
+    /// <summary>The host class whose static field holds the current activity; on the desktop the player is its own host.</summary>
+    public string HostClassPath { get; init; } = typeof(DesktopHost).FullName!;
+
+    public string HostActivityField { get; init; } = nameof(DesktopHost.Activity);
+
     /// <summary>The content host's base URL; null means the player serves the sample content itself.</summary>
     public string? RemoteContentUrl { get; init; }
 

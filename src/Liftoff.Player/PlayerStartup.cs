@@ -15,7 +15,7 @@ public static class PlayerStartup
     {
         // Scripts reach the launcher's types by name in scene data; make sure their image is loaded.
         _ = typeof(LoadDll).Assembly;
-        var engine = new GameEngine(new EngineSettings(settings.ResourcesFolder, settings.PackagedFilesFolder));
+        var engine = new GameEngine(new EngineSettings(settings.ResourcesFolder, settings.PackagedFilesFolder, settings.HostClassPath, settings.HostActivityField));
         SetUpServices(engine, content);
         engine.OpenScene(settings.StartScene, SceneOpenMode.Single);
         return engine;

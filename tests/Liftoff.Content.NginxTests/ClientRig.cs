@@ -27,7 +27,7 @@ public sealed class ClientRig : IDisposable
             },
             _engine)
         {
-            ExceptionHandler = (_, error) => Errors.Add(error),
+            ErrorHandler = (_, error) => Errors.Add(error),
         };
     }
 
@@ -54,10 +54,10 @@ public sealed class ClientRig : IDisposable
     public IList<ResourceLocation> InitializeUpdateAndLocate()
     {
         Wait(System.Initialize());
-        var update = Wait(System.UpdateCatalogs(autoRelease: false));
+        var update = Wait(System.RefreshCatalog(autoRelease: false));
         if (update.Error is { } error)
             throw new InvalidOperationException("The catalog update from nginx failed: " + error.Message, error);
-        return [.. Wait(System.LocateResources([HostedContent.Label], MergeMode.Union)).Result!.Distinct()];
+        return [.. Wait(System.FindLocations([HostedContent.Label], KeyMatch.Any)).Result!.Distinct()];
     }
 
     public void Dispose() => System.Dispose();

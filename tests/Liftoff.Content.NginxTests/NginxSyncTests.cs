@@ -17,11 +17,11 @@ public sealed class NginxSyncTests
 
         var locations = rig.InitializeUpdateAndLocate();
         var expected = content.RemotePacks.Sum(p => p.Size);
-        var before = rig.Wait(rig.System.GetDownloadSize(locations)).Result;
-        var seen = new List<DownloadStatus>();
-        var download = rig.System.DownloadDependencies(locations, autoRelease: false);
-        rig.Wait(download, () => seen.Add(download.GetDownloadStatus()));
-        var after = rig.Wait(rig.System.GetDownloadSize(locations)).Result;
+        var before = rig.Wait(rig.System.MeasureDownload(locations)).Result;
+        var seen = new List<TransferProgress>();
+        var download = rig.System.FetchPacks(locations, autoRelease: false);
+        rig.Wait(download, () => seen.Add(download.ReadTransfer()));
+        var after = rig.Wait(rig.System.MeasureDownload(locations)).Result;
         var code = rig.Wait(rig.System.LoadAsset<TextAsset>(HostedContent.CodeKey)).Result;
         var data = rig.Wait(rig.System.LoadAsset<TextAsset>(HostedContent.DataKey)).Result;
 
@@ -29,7 +29,7 @@ public sealed class NginxSyncTests
         Assert.Equal([HostedContent.CodeKey, HostedContent.DataKey], locations.Select(l => l.Key).Order(StringComparer.Ordinal));
         Assert.Equal(expected, before);
         Assert.True(download.Succeeded, download.Error?.Message);
-        Assert.Equal(new DownloadStatus(expected, expected), download.GetDownloadStatus());
+        Assert.Equal(new TransferProgress(expected, expected), download.ReadTransfer());
         Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second.DownloadedBytes >= pair.First.DownloadedBytes));
         Assert.Equal(0, after);
         Assert.Equal(content.Read("Game.dll"), code!.Bytes);
@@ -47,14 +47,14 @@ public sealed class NginxSyncTests
         var kept = pack.Size / 3;
         await LeaveCutOffDownloadAsync(rig, nginx, content, pack, kept, TestContext.Current.CancellationToken);
 
-        var before = rig.Wait(rig.System.GetDownloadSize(locations)).Result;
-        var download = rig.Wait(rig.System.DownloadDependencies(locations, autoRelease: false));
+        var before = rig.Wait(rig.System.MeasureDownload(locations)).Result;
+        var download = rig.Wait(rig.System.FetchPacks(locations, autoRelease: false));
         var data = rig.Wait(rig.System.LoadAsset<TextAsset>(HostedContent.DataKey)).Result;
 
         var whole = content.RemotePacks.Sum(p => p.Size);
         Assert.Equal(whole - kept, before);
         Assert.True(download.Succeeded, download.Error?.Message);
-        Assert.Equal(new DownloadStatus(whole - kept, whole - kept), download.GetDownloadStatus());
+        Assert.Equal(new TransferProgress(whole - kept, whole - kept), download.ReadTransfer());
         Assert.Equal(content.Read("levels.bin"), data!.Bytes);
         Assert.Equal([$"GET /packs/{pack.File} 206 bytes={kept}-"], nginx.Requests().Where(r => r.Contains(pack.File, StringComparison.Ordinal) && r.StartsWith("GET", StringComparison.Ordinal)));
         Assert.Empty(rig.Errors);

@@ -55,7 +55,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         }
         _rig.Wait(_rig.System.Initialize());
 
-        var update = _rig.Wait(_rig.System.UpdateCatalogs());
+        var update = _rig.Wait(_rig.System.RefreshCatalog());
 
         var (handle, error, onFrameThread) = Assert.Single(_rig.Errors);
         Assert.Same(update, handle);
@@ -63,7 +63,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Contains(expected, error.Message);
         Assert.Contains("catalog.json", error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
-        Assert.Equal(3, _rig.Wait(_rig.System.LocateResources([ContentFixture.Label], MergeMode.Union)).Result!.Count);
+        Assert.Equal(3, _rig.Wait(_rig.System.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!.Count);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         _rig.Host = _rig.Fixture.Build("host", 1);
         _rig.Wait(_rig.System.Initialize());
 
-        var update = _rig.Wait(_rig.System.UpdateCatalogs(autoRelease: true));
+        var update = _rig.Wait(_rig.System.RefreshCatalog(autoRelease: true));
 
         Assert.Equal("Content update not available.", Assert.Single(_rig.Errors).Error.Message);
         Assert.Same(update.Error, _rig.Errors[0].Error);
@@ -85,8 +85,8 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     {
         _rig.Wait(_rig.System.Initialize());
 
-        var first = _rig.System.UpdateCatalogs(autoRelease: false);
-        var second = _rig.System.UpdateCatalogs(autoRelease: false);
+        var first = _rig.System.RefreshCatalog(autoRelease: false);
+        var second = _rig.System.RefreshCatalog(autoRelease: false);
         _rig.Wait(first);
         _rig.Wait(second);
 
@@ -114,7 +114,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         PublishSigned(JsonSerializer.SerializeToUtf8Bytes(document, CatalogJson.Default.CatalogDocument));
         _rig.Wait(_rig.System.Initialize());
 
-        _rig.Wait(_rig.System.UpdateCatalogs());
+        _rig.Wait(_rig.System.RefreshCatalog());
 
         Assert.Contains($"pack file name '{name}' is not a plain file name", Assert.Single(_rig.Errors).Error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
@@ -127,7 +127,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         var system = _rig.NewSystem(new Uri("http://127.0.0.1:9/content/"));
         _rig.Wait(system.Initialize());
 
-        _rig.Wait(system.UpdateCatalogs());
+        _rig.Wait(system.RefreshCatalog());
 
         Assert.Contains("could not be fetched from http://127.0.0.1:9/content/catalog.json", Assert.Single(_rig.Errors).Error.Message);
         Assert.Equal(1, system.CatalogVersion);
@@ -140,7 +140,7 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         var system = _rig.NewSystem(new Uri("http://reader:hunter2@127.0.0.1:9/content/?token=s3cret"));
         _rig.Wait(system.Initialize());
 
-        _rig.Wait(system.UpdateCatalogs());
+        _rig.Wait(system.RefreshCatalog());
 
         var message = Assert.Single(_rig.Errors).Error.ToString();
         Assert.Contains("http://127.0.0.1:9/content/catalog.json", message);
@@ -152,13 +152,13 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     public void An_offline_start_uses_the_cached_newer_catalog_and_the_cached_packs()
     {
         var locations = _rig.InitializeUpdateAndLocate();
-        _rig.Wait(_rig.System.DownloadDependencies(locations, autoRelease: true));
+        _rig.Wait(_rig.System.FetchPacks(locations, autoRelease: true));
 
         var offline = _rig.NewSystem(new Uri("http://127.0.0.1:9/"));
         _rig.Wait(offline.Initialize());
 
         Assert.Equal(2, offline.CatalogVersion);
-        Assert.Equal(0, _rig.Wait(offline.GetDownloadSize(locations)).Result);
+        Assert.Equal(0, _rig.Wait(offline.MeasureDownload(locations)).Result);
         Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(offline.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
         Assert.Empty(_rig.Errors);
     }

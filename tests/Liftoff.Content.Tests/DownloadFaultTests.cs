@@ -27,7 +27,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     {
         _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
 
-        var download = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+        var download = _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
 
         Assert.True(download.Succeeded, download.Error?.Message);
         var resumed = _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range).ToList();
@@ -35,7 +35,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         Assert.Null(resumed[0]);
         Assert.Matches("^bytes=[1-9][0-9]*-$", resumed[1]);
         var total = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
-        Assert.Equal(new DownloadStatus(total, total), download.GetDownloadStatus());
+        Assert.Equal(new TransferProgress(total, total), download.ReadTransfer());
         ExpectCodeLoads();
     }
 
@@ -46,16 +46,16 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
 
-        var failed = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+        var failed = _rig.Wait(system.FetchPacks(_locations, autoRelease: false));
 
         Assert.False(failed.Succeeded);
         Assert.Contains(_rig.PackOf("code"), Assert.Single(_rig.Errors).Error.Message);
         var partial = new FileInfo(CachedCode + ".partial");
         Assert.True(partial.Exists && partial.Length > 0);
         Assert.False(File.Exists(CachedCode));
-        Assert.Equal(_rig.SizeOf("code") - partial.Length, _rig.Wait(system.GetDownloadSize(_locations)).Result);
+        Assert.Equal(_rig.SizeOf("code") - partial.Length, _rig.Wait(system.MeasureDownload(_locations)).Result);
 
-        Assert.True(_rig.Wait(system.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+        Assert.True(_rig.Wait(system.FetchPacks(_locations, autoRelease: false)).Succeeded);
         Assert.Equal($"bytes={partial.Length}-", _rig.Server.Requests.Last(r => r.Path == "/" + CodePath).Range);
         ExpectCodeLoads();
     }
@@ -65,7 +65,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     {
         _rig.Server.FailNext(CodePath, new HostFault.FlipByte(5000));
 
-        var refused = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+        var refused = _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
 
         Assert.False(refused.Succeeded);
         var error = Assert.Single(_rig.Errors).Error.Message;
@@ -73,9 +73,9 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         Assert.Contains("failed its check", error);
         Assert.False(File.Exists(CachedCode));
         Assert.False(File.Exists(CachedCode + ".partial"));
-        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.GetDownloadSize(_locations)).Result);
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.MeasureDownload(_locations)).Result);
 
-        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+        Assert.True(_rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false)).Succeeded);
         ExpectCodeLoads();
     }
 
@@ -88,7 +88,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         if (always) _rig.Server.FailAlways(CodePath, new HostFault.Status(status));
         else _rig.Server.FailNext(CodePath, new HostFault.Status(status));
 
-        var download = _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false));
+        var download = _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
 
         Assert.Equal(succeeds, download.Succeeded);
         Assert.Equal(requests, _rig.Server.RequestsFor(CodePath));
@@ -114,7 +114,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, stall);
 
-        var download = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+        var download = _rig.Wait(system.FetchPacks(_locations, autoRelease: false));
 
         Assert.False(download.Succeeded);
         var error = Assert.Single(_rig.Errors).Error.Message;
@@ -129,7 +129,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         File.WriteAllBytes(CachedCode + ".partial", new byte[_rig.SizeOf("code") / 2]);
         File.WriteAllText(CachedCode + ".etag", "\"not-the-etag\"");
 
-        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: false)).Succeeded);
+        Assert.True(_rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false)).Succeeded);
 
         Assert.False(File.Exists(CachedCode + ".partial"));
         Assert.False(File.Exists(CachedCode + ".etag"));
@@ -142,10 +142,10 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0 });
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
-        _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+        _rig.Wait(system.FetchPacks(_locations, autoRelease: false));
         using (var partial = File.OpenWrite(CachedCode + ".partial")) partial.Write(new byte[64]);
 
-        var download = _rig.Wait(system.DownloadDependencies(_locations, autoRelease: false));
+        var download = _rig.Wait(system.FetchPacks(_locations, autoRelease: false));
 
         Assert.True(download.Succeeded, download.Error?.Message);
         Assert.Equal([null, "bytes=", null], _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range?[..6]));
@@ -155,14 +155,14 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     [Fact]
     public void A_cached_pack_changed_on_disk_is_never_read_and_is_fetched_again()
     {
-        _rig.Wait(_rig.System.DownloadDependencies(_locations, autoRelease: true));
+        _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: true));
         var bytes = File.ReadAllBytes(CachedCode);
         bytes[^100] ^= 0xFF;
         File.WriteAllBytes(CachedCode, bytes);
         var system = _rig.NewSystem(_rig.Server.BaseUrl);
         _rig.Wait(system.Initialize());
 
-        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(system.GetDownloadSize(_locations)).Result);
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(system.MeasureDownload(_locations)).Result);
         Assert.False(File.Exists(CachedCode));
         ExpectCodeLoads();
         Assert.Equal(2, _rig.Server.RequestsFor(CodePath));

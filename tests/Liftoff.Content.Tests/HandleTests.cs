@@ -17,7 +17,7 @@ public sealed class HandleTests : IAsyncLifetime
     public void Releasing_a_handle_twice_frees_it_once_and_logs_once()
     {
         _rig.Wait(_rig.System.Initialize());
-        var located = _rig.Wait(_rig.System.LocateResources([ContentFixture.Label], MergeMode.Union));
+        var located = _rig.Wait(_rig.System.FindLocations([ContentFixture.Label], KeyMatch.Any));
         Assert.NotNull(located.Result);
 
         _rig.System.Release(located);
@@ -33,7 +33,7 @@ public sealed class HandleTests : IAsyncLifetime
     public void Releasing_a_handle_that_released_itself_is_harmless_and_logged_once()
     {
         _rig.Wait(_rig.System.Initialize());
-        var update = _rig.Wait(_rig.System.UpdateCatalogs(autoRelease: true));
+        var update = _rig.Wait(_rig.System.RefreshCatalog(autoRelease: true));
         Assert.True(update.IsReleased);
         Assert.True(update.Succeeded);
 
@@ -54,9 +54,9 @@ public sealed class HandleTests : IAsyncLifetime
         ContentHandle handle = operation switch
         {
             "asset of an unknown key" => _rig.Wait(_rig.System.LoadAsset<TextAsset>("Missing.bytes")),
-            "size of a location of no catalog" => _rig.Wait(_rig.System.GetDownloadSize([stranger])),
-            "location before initialisation" => _rig.Wait(_rig.System.LocateResources([ContentFixture.Label], MergeMode.Union)),
-            _ => _rig.Wait(_rig.System.LoadScene(ContentFixture.IntroKey)),
+            "size of a location of no catalog" => _rig.Wait(_rig.System.MeasureDownload([stranger])),
+            "location before initialisation" => _rig.Wait(_rig.System.FindLocations([ContentFixture.Label], KeyMatch.Any)),
+            _ => _rig.Wait(_rig.System.OpenScene(ContentFixture.IntroKey)),
         };
 
         Assert.True(handle.IsDone);
@@ -82,10 +82,10 @@ public sealed class HandleTests : IAsyncLifetime
     {
         var first = 0;
         var second = 0;
-        _rig.System.ExceptionHandler = (_, _) => first++;
-        _rig.System.ExceptionHandler = (_, _) => second++;
+        _rig.System.ErrorHandler = (_, _) => first++;
+        _rig.System.ErrorHandler = (_, _) => second++;
         _rig.Wait(_rig.System.LoadAsset<TextAsset>("Missing.bytes"));
-        _rig.System.ExceptionHandler = null;
+        _rig.System.ErrorHandler = null;
         _rig.Wait(_rig.System.LoadAsset<TextAsset>("Missing.bytes"));
 
         Assert.Equal((0, 1), (first, second));

@@ -24,23 +24,23 @@ public sealed class SyncTests : IAsyncLifetime
         Assert.Equal([ContentFixture.CodeKey, ContentFixture.SceneKey, ContentFixture.SharedKey], locations.Select(l => l.Key).Order(StringComparer.Ordinal));
 
         var expected = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
-        Assert.Equal(expected, _rig.Wait(system.GetDownloadSize(locations)).Result);
+        Assert.Equal(expected, _rig.Wait(system.MeasureDownload(locations)).Result);
 
-        var seen = new List<DownloadStatus>();
-        var download = system.DownloadDependencies(locations, autoRelease: false);
-        _rig.Wait(download, () => seen.Add(download.GetDownloadStatus()));
+        var seen = new List<TransferProgress>();
+        var download = system.FetchPacks(locations, autoRelease: false);
+        _rig.Wait(download, () => seen.Add(download.ReadTransfer()));
 
         Assert.True(download.Succeeded, download.Error?.Message);
-        Assert.Equal(new DownloadStatus(expected, expected), download.GetDownloadStatus());
+        Assert.Equal(new TransferProgress(expected, expected), download.ReadTransfer());
         Assert.True(seen.Count(s => s.DownloadedBytes > 0 && s.DownloadedBytes < expected) > 1, "the status moved while the download ran");
         Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second.DownloadedBytes >= pair.First.DownloadedBytes && pair.Second.TotalBytes >= pair.First.TotalBytes));
-        Assert.Equal(0, _rig.Wait(system.GetDownloadSize(locations)).Result);
+        Assert.Equal(0, _rig.Wait(system.MeasureDownload(locations)).Result);
 
         var code = _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey));
         Assert.Equal(_rig.Fixture.Read("Game.dll"), code.Result!.Bytes);
 
         _rig.Engine.OpenScene(new SceneData("Start", [new ObjectData("Launcher")]));
-        var scene = _rig.Wait(system.LoadScene(ContentFixture.SceneKey));
+        var scene = _rig.Wait(system.OpenScene(ContentFixture.SceneKey));
         Assert.True(scene.Succeeded, scene.Error?.Message);
         Assert.Equal("Level1", Assert.Single(_rig.Engine.OpenScenes).Name);
         Assert.Same(scene.Result, _rig.Engine.OpenScenes[0]);
@@ -52,14 +52,14 @@ public sealed class SyncTests : IAsyncLifetime
     {
         var locations = _rig.InitializeUpdateAndLocate();
 
-        var first = _rig.System.DownloadDependencies(locations, autoRelease: false);
-        var second = _rig.System.DownloadDependencies(locations, autoRelease: false);
+        var first = _rig.System.FetchPacks(locations, autoRelease: false);
+        var second = _rig.System.FetchPacks(locations, autoRelease: false);
         _rig.Wait(first);
         _rig.Wait(second);
 
         // Each counts what was missing when it looked; the first to look saw all of it missing.
         var total = _rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes");
-        var statuses = new[] { first.GetDownloadStatus(), second.GetDownloadStatus() };
+        var statuses = new[] { first.ReadTransfer(), second.ReadTransfer() };
         Assert.All(statuses, s => Assert.Equal(s.TotalBytes, s.DownloadedBytes));
         Assert.Equal(total, statuses.Max(s => s.TotalBytes));
         Assert.True(first.Succeeded && second.Succeeded);
@@ -72,11 +72,11 @@ public sealed class SyncTests : IAsyncLifetime
     {
         var locations = _rig.InitializeUpdateAndLocate();
         var repeated = locations.Concat(locations).ToList();
-        var intro = _rig.Wait(_rig.System.LocateResources([ContentFixture.IntroKey], MergeMode.Union)).Result!;
+        var intro = _rig.Wait(_rig.System.FindLocations([ContentFixture.IntroKey], KeyMatch.Any)).Result!;
 
-        Assert.Equal(_rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes"), _rig.Wait(_rig.System.GetDownloadSize(repeated)).Result);
-        Assert.Equal(0, _rig.Wait(_rig.System.GetDownloadSize(intro)).Result);
-        Assert.Equal(0, _rig.Wait(_rig.System.GetDownloadSize([])).Result);
+        Assert.Equal(_rig.SizeOf("code") + _rig.SizeOf("shared") + _rig.SizeOf("scenes"), _rig.Wait(_rig.System.MeasureDownload(repeated)).Result);
+        Assert.Equal(0, _rig.Wait(_rig.System.MeasureDownload(intro)).Result);
+        Assert.Equal(0, _rig.Wait(_rig.System.MeasureDownload([])).Result);
         Assert.Equal("built-in intro\n", System.Text.Encoding.UTF8.GetString(_rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.IntroKey)).Result!.Bytes));
     }
 
@@ -84,8 +84,8 @@ public sealed class SyncTests : IAsyncLifetime
     public void A_location_found_under_its_key_and_its_label_comes_twice_and_the_code_location_depends_on_shared()
     {
         _rig.Wait(_rig.System.Initialize());
-        var found = _rig.Wait(_rig.System.LocateResources([ContentFixture.CodeKey, ContentFixture.Label], MergeMode.Union)).Result!;
-        var both = _rig.Wait(_rig.System.LocateResources([ContentFixture.CodeKey, ContentFixture.Label], MergeMode.Intersection)).Result!;
+        var found = _rig.Wait(_rig.System.FindLocations([ContentFixture.CodeKey, ContentFixture.Label], KeyMatch.Any)).Result!;
+        var both = _rig.Wait(_rig.System.FindLocations([ContentFixture.CodeKey, ContentFixture.Label], KeyMatch.All)).Result!;
 
         Assert.Equal(2, found.Count(l => l.Key == ContentFixture.CodeKey));
         var code = Assert.Single(both);
@@ -97,7 +97,7 @@ public sealed class SyncTests : IAsyncLifetime
     public void A_rebuilt_catalog_with_one_changed_pack_has_that_pack_as_its_download_size_and_the_old_pack_is_removed()
     {
         var locations = _rig.InitializeUpdateAndLocate();
-        _rig.Wait(_rig.System.DownloadDependencies(locations, autoRelease: true));
+        _rig.Wait(_rig.System.FetchPacks(locations, autoRelease: true));
         var oldCode = _rig.PackOf("code");
 
         var changed = _rig.Fixture.Read("Game.dll");
@@ -108,9 +108,9 @@ public sealed class SyncTests : IAsyncLifetime
         var updated = _rig.InitializeUpdateAndLocate();
         Assert.Equal(3, _rig.System.CatalogVersion);
         Assert.NotEqual(oldCode, _rig.PackOf("code"));
-        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.GetDownloadSize(updated)).Result);
+        Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.MeasureDownload(updated)).Result);
 
-        Assert.True(_rig.Wait(_rig.System.DownloadDependencies(updated, autoRelease: false)).Succeeded);
+        Assert.True(_rig.Wait(_rig.System.FetchPacks(updated, autoRelease: false)).Succeeded);
         Assert.False(File.Exists(Path.Combine(_rig.CachedPacksFolder, oldCode)));
         Assert.True(File.Exists(Path.Combine(_rig.CachedPacksFolder, _rig.PackOf("code"))));
         Assert.Equal(changed, _rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);

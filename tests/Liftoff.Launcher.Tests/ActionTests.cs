@@ -30,7 +30,7 @@ public sealed class ActionTests
         // The frame in which the new pass began its item: its total restarted from 0 and counts only the new download.
         var newHandle = LauncherWorld.Field<ContentHandle>(launcher, "_downloadHandle");
         Assert.NotSame(oldHandle, newHandle);
-        Assert.Equal(newHandle.GetDownloadStatus().DownloadedBytes, LauncherWorld.Field<long>(launcher, "TotalDownloadedSize"));
+        Assert.Equal(newHandle.ReadTransfer().DownloadedBytes, LauncherWorld.Field<long>(launcher, "TotalDownloadedSize"));
         Assert.False(oldHandle.IsReleased);
         Assert.True(progressWhileOld.Distinct().Count() > 1, "the old download should still move the line: " + string.Join(" ", progressWhileOld));
 

@@ -65,7 +65,7 @@ public sealed class LauncherWorld : IAsyncDisposable
         var server = await Liftoff.ContentServer.ContentServer.StartAsync(new ContentServerOptions(host, BytesPerSecond: bytesPerSecond));
         var (engine, contentSystem) = CreateEngine(root, resources, packagedFiles ?? PackagedImages, server.BaseUrl, key);
         var world = new LauncherWorld(root, key, content, server, engine, contentSystem);
-        TestHost.CurrentActivity = world.Activity;
+        TestHost.Activity = world.Activity;
         return world;
     }
 
@@ -152,7 +152,7 @@ public sealed class LauncherWorld : IAsyncDisposable
         _logAttachment.Dispose();
         ContentSystem.Dispose();
         await Server.DisposeAsync();
-        TestHost.CurrentActivity = null;
+        TestHost.Activity = null;
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

@@ -58,7 +58,7 @@ public sealed class StartUpTests
 
         var first = world.Launcher<LoadDll>(0);
         var second = world.Launcher<LoadDll>(1);
-        Assert.Same(second, world.ContentSystem.ExceptionHandler!.Target);
+        Assert.Same(second, world.ContentSystem.ErrorHandler!.Target);
         Assert.NotSame(first, second);
         Assert.Equal(2, world.Sink.Texts.Count(l => l == "test456 BuildJson loaded=build-7"));
         Assert.Equal("build-7", LoadDll.BuildJson);

@@ -18,8 +18,8 @@ public sealed class SyncPassTests
         var launcher = world.Launcher<LoadDll>();
         world.RunFrames(1);
         var reported = new List<Exception>();
-        var installed = world.ContentSystem.ExceptionHandler!;
-        world.ContentSystem.ExceptionHandler = (handle, exception) => { reported.Add(exception); installed(handle, exception); };
+        var installed = world.ContentSystem.ErrorHandler!;
+        world.ContentSystem.ErrorHandler = (handle, exception) => { reported.Add(exception); installed(handle, exception); };
         world.RunUntil(() => world.InLevel1, "Level1 on the second start");
 
         var pass = world.LauncherLines.SkipWhile(l => l != "下载---检查----download").ToList();

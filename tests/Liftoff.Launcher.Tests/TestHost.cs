@@ -5,8 +5,8 @@ namespace Liftoff.Launcher.Tests;
 /// <summary>The host application of these tests; its current activity records the calls it receives.</summary>
 public static class TestHost
 {
-    public static IHostActivity? CurrentActivity;
+    public static IHostActivity? Activity;
 
     public const string ClassPath = "Liftoff.Launcher.Tests.TestHost";
-    public const string Field = nameof(CurrentActivity);
+    public const string Field = nameof(Activity);
 }

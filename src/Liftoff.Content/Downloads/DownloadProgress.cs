@@ -19,5 +19,5 @@ internal sealed class DownloadProgress
         if (bytes > 0) Interlocked.Add(ref _downloaded, bytes);
     }
 
-    public DownloadStatus Read() => new(Interlocked.Read(ref _total), Interlocked.Read(ref _downloaded));
+    public TransferProgress Read() => new(Interlocked.Read(ref _total), Interlocked.Read(ref _downloaded));
 }

@@ -19,7 +19,7 @@ public sealed class FileRequest : Operation
 
     public string Url { get; }
 
-    public RequestResult Result { get; private set; } = RequestResult.InProgress;
+    public FileRequestOutcome Outcome { get; private set; } = FileRequestOutcome.InProgress;
 
     /// <summary>The bytes received; empty for an empty file, null when the request failed.</summary>
     public byte[]? Bytes { get; private set; }
@@ -42,29 +42,31 @@ public sealed class FileRequest : Operation
 
     private async Task ReadAsync()
     {
-        (RequestResult result, byte[]? bytes, string? error) outcome;
+        (FileRequestOutcome result, byte[]? bytes, string? error) outcome;
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
-            outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': it is not an absolute URL.");
+            outcome = (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': it is not an absolute URL.");
         else if (!uri.IsFile)
-            outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': only file:// URLs are served by the local file request.");
+            outcome = (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': only file:// URLs are served by the local file request.");
         else
         {
             try
             {
-                outcome = (RequestResult.Success, await File.ReadAllBytesAsync(uri.LocalPath).ConfigureAwait(false), null);
+                outcome = (FileRequestOutcome.Success, await File.ReadAllBytesAsync(uri.LocalPath).ConfigureAwait(false), null);
             }
             catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
             {
-                outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': the file does not exist.");
+                outcome = (FileRequestOutcome.NotFound, null, $"Cannot read '{Url}': the file does not exist.");
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (Exception ex)
             {
-                outcome = (RequestResult.ConnectionError, null, $"Cannot read '{Url}': {ex.Message}");
+                // Whatever else goes wrong (access, I/O, a path the system refuses), the waiting
+                // routine gets an outcome instead of waiting forever.
+                outcome = (FileRequestOutcome.Unreadable, null, $"Cannot read '{Url}': {ex.Message}");
             }
         }
         _mainThread.Post(() =>
         {
-            (Result, Bytes, ErrorText) = outcome;
+            (Outcome, Bytes, ErrorText) = outcome;
             Complete(null);
         });
     }

@@ -78,7 +78,7 @@ public sealed class ContentRig : IAsyncDisposable
         var settings = Settings(baseUrl);
         System = new ContentSystem(tune is null ? settings : tune(settings), Engine)
         {
-            ExceptionHandler = (handle, error) => Errors.Add((handle, error, Environment.CurrentManagedThreadId == _frameThread)),
+            ErrorHandler = (handle, error) => Errors.Add((handle, error, Environment.CurrentManagedThreadId == _frameThread)),
         };
         return System;
     }
@@ -102,8 +102,8 @@ public sealed class ContentRig : IAsyncDisposable
     public IList<ResourceLocation> InitializeUpdateAndLocate()
     {
         Wait(System.Initialize());
-        Wait(System.UpdateCatalogs());
-        return [.. Wait(System.LocateResources([ContentFixture.Label], MergeMode.Union)).Result!.Distinct()];
+        Wait(System.RefreshCatalog());
+        return [.. Wait(System.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!.Distinct()];
     }
 
     public string PackOf(string group) => Host.PackOfGroup[group];

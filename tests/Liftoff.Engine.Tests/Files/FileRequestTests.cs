@@ -18,18 +18,18 @@ public sealed class FileRequestTests
         var request = RequestInRoutine(test, new Uri(path).AbsoluteUri, out var waiter);
         await test.RunFramesUntil(() => waiter.Trace is not null);
 
-        Assert.Equal(RequestResult.Success, request.Result);
-        Assert.Equal(1, (int)request.Result);
+        Assert.Equal(FileRequestOutcome.Success, request.Outcome);
+        Assert.Equal(1, (int)request.Outcome);
         Assert.Equal(content, request.Bytes);
         Assert.Null(request.ErrorText);
     }
 
     [Theory]
-    [InlineData("missing.dll", "does not exist")]
-    [InlineData("no-folder/missing.dll", "does not exist")]
-    [InlineData("http://127.0.0.1:1/image.dll", "only file://")]
-    [InlineData("not a url", "not an absolute URL")]
-    public async Task A_request_that_cannot_be_served_ends_with_an_error_text_and_its_waiter_goes_on(string target, string reason)
+    [InlineData("missing.dll", "does not exist", FileRequestOutcome.NotFound)]
+    [InlineData("no-folder/missing.dll", "does not exist", FileRequestOutcome.NotFound)]
+    [InlineData("http://127.0.0.1:1/image.dll", "only file://", FileRequestOutcome.UnsupportedUrl)]
+    [InlineData("not a url", "not an absolute URL", FileRequestOutcome.UnsupportedUrl)]
+    public async Task A_request_that_cannot_be_served_ends_with_an_error_text_and_its_waiter_goes_on(string target, string reason, FileRequestOutcome outcome)
     {
         using var test = new TestEngine();
         var url = target.Contains(':') || target.Contains(' ') ? target : new Uri(Path.Combine(test.Folder, target)).AbsoluteUri;
@@ -37,7 +37,7 @@ public sealed class FileRequestTests
         var request = RequestInRoutine(test, url, out var waiter);
         await test.RunFramesUntil(() => waiter.Trace is not null);
 
-        Assert.NotEqual(RequestResult.Success, request.Result);
+        Assert.Equal(outcome, request.Outcome);
         Assert.Null(request.Bytes);
         Assert.Contains(url, request.ErrorText);
         Assert.Contains(reason, request.ErrorText);

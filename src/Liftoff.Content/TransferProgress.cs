@@ -1,4 +1,4 @@
 namespace Liftoff.Content;
 
 /// <summary>Bytes a download set out to fetch and bytes it has fetched so far.</summary>
-public readonly record struct DownloadStatus(long TotalBytes, long DownloadedBytes);
+public readonly record struct TransferProgress(long TotalBytes, long DownloadedBytes);
