@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Liftoff.Content;
 using Liftoff.Player.Hosting;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
@@ -69,7 +68,7 @@ public static class PlayerCommand
         Console.CancelKeyPress += onCancel;
         try
         {
-            return settings.Headless ? RunHeadless(settings, content.Settings, stop.Token) : WindowRunner.Run(settings, content.Settings, stop.Token);
+            return settings.Headless ? RunHeadless(settings, content, stop.Token) : WindowRunner.Run(settings, content, stop.Token);
         }
         finally
         {
@@ -77,14 +76,14 @@ public static class PlayerCommand
         }
     }
 
-    private static int RunHeadless(PlayerSettings settings, ContentSettings content, CancellationToken stop)
+    private static int RunHeadless(PlayerSettings settings, PlayerContent content, CancellationToken stop)
     {
         if (StartOrReport(settings, content) is not { } engine) return PlayerExitCode.StartFailed;
         return HeadlessRunner.Run(engine, settings, stop);
     }
 
     /// <summary>Starts the player's engine; a start scene that cannot be opened is reported and gives null.</summary>
-    internal static Liftoff.Engine.GameEngine? StartOrReport(PlayerSettings settings, ContentSettings? content)
+    internal static Liftoff.Engine.GameEngine? StartOrReport(PlayerSettings settings, PlayerContent? content)
     {
         try
         {

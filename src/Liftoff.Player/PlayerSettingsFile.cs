@@ -31,6 +31,13 @@ public static class PlayerSettingsFile
             StartScene = overrides.Scene ?? settings.StartScene,
         };
         if (settings.Frames is < 0) throw new PlayerSettingsException($"--frames must be 0 or more, not {settings.Frames}.");
+        if (settings.WindowWidth < 1 || settings.WindowHeight < 1)
+            throw new PlayerSettingsException($"Settings file {path}: windowWidth and windowHeight must be at least 1, not {settings.WindowWidth}x{settings.WindowHeight}.");
+        if (settings.TargetFps < 0) throw new PlayerSettingsException($"Settings file {path}: targetFps must be 0 or more, not {settings.TargetFps}.");
+        if (settings.MaxConcurrentDownloads < 1)
+            throw new PlayerSettingsException($"Settings file {path}: maxConcurrentDownloads must be at least 1, not {settings.MaxConcurrentDownloads}.");
+        if (settings.EmbeddedServerBytesPerSecond < 0)
+            throw new PlayerSettingsException($"Settings file {path}: embeddedServerBytesPerSecond must be 0 (no cap) or more, not {settings.EmbeddedServerBytesPerSecond}.");
         if (settings.Headless && settings.Screenshot is not null)
             throw new PlayerSettingsException("--screenshot needs the window; leave out --headless to take one.");
         return settings with

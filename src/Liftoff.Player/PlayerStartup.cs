@@ -1,4 +1,4 @@
-using Liftoff.Content;
+using Liftoff.Player.Hosting;
 using Liftoff.Engine;
 using Liftoff.Engine.Scenes;
 
@@ -11,7 +11,7 @@ namespace Liftoff.Player;
 /// </summary>
 public static class PlayerStartup
 {
-    public static GameEngine Start(PlayerSettings settings, ContentSettings? content = null)
+    public static GameEngine Start(PlayerSettings settings, PlayerContent? content = null)
     {
         // Scripts reach the launcher's types by name in scene data; make sure their image is loaded.
         _ = typeof(LoadDll).Assembly;
@@ -26,8 +26,5 @@ public static class PlayerStartup
     /// code-loading runtime). It runs before the start scene opens, since the scene's components
     /// reach these services as soon as they wake.
     /// </summary>
-    private static void SetUpServices(GameEngine engine, ContentSettings? content)
-    {
-        if (content is not null) Liftoff.Content.Content.Current = new ContentSystem(content, engine);
-    }
+    private static void SetUpServices(GameEngine engine, PlayerContent? content) => content?.Attach(engine);
 }

@@ -40,7 +40,7 @@ public sealed class LauncherWindowTests(TestDisplay display)
         Assert.True(Raylib.IsWindowReady(), "the window did not open on " + screen);
         try
         {
-            var engine = PlayerStartup.Start(settings, content.Settings);
+            var engine = PlayerStartup.Start(settings, content);
             using var font = new GlyphFont(settings.FontFile);
             var background = UiColor.Parse(settings.BackgroundColor);
             var renderer = new SceneRenderer(font, background);

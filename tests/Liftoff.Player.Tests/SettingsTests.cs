@@ -31,6 +31,9 @@ public sealed class SettingsTests
     [InlineData("""{ "startScene": """, "not valid")]
     [InlineData("""{ "startScen": "Typo" }""", "startScen")]
     [InlineData("""{ "frames": "three" }""", "frames")]
+    [InlineData("""{ "maxConcurrentDownloads": 0 }""", "maxConcurrentDownloads")]
+    [InlineData("""{ "windowWidth": 0 }""", "windowWidth")]
+    [InlineData("""{ "embeddedServerBytesPerSecond": -1 }""", "embeddedServerBytesPerSecond")]
     public void A_malformed_player_json_is_refused_naming_the_file(string content, string named)
     {
         var folder = FolderWith(content);

@@ -11,8 +11,6 @@ public sealed class RoutineScheduler
 
     internal RoutineScheduler(Func<long> frame) => _frame = frame;
 
-    public int Count => _routines.Count(r => !r.IsDone);
-
     internal Routine Launch(Component owner, IEnumerator steps)
     {
         ArgumentNullException.ThrowIfNull(steps);

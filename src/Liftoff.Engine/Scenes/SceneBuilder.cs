@@ -14,6 +14,8 @@ namespace Liftoff.Engine.Scenes;
 /// </summary>
 public static class SceneBuilder
 {
+    private static readonly JsonSerializerOptions FieldValueOptions = new() { IncludeFields = true };
+
     public static SceneData Parse(ReadOnlySpan<byte> json, string source)
     {
         try
@@ -148,7 +150,7 @@ public static class SceneBuilder
         }
         try
         {
-            return value.Deserialize(fieldType, new JsonSerializerOptions { IncludeFields = true });
+            return value.Deserialize(fieldType, FieldValueOptions);
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException or InvalidOperationException)
         {

@@ -1,5 +1,6 @@
 using Liftoff.Content;
 using Liftoff.ContentServer;
+using Liftoff.Engine;
 using Liftoff.Engine.Logging;
 
 namespace Liftoff.Player.Hosting;
@@ -11,6 +12,7 @@ namespace Liftoff.Player.Hosting;
 public sealed class PlayerContent : IAsyncDisposable
 {
     private readonly RunningContentServer? _server;
+    private ContentSystem? _system;
 
     private PlayerContent(ContentSettings settings, RunningContentServer? server)
     {
@@ -42,8 +44,18 @@ public sealed class PlayerContent : IAsyncDisposable
     private static ContentSettings ContentSettingsFor(Uri remote, string builtIn, string publicKey, PlayerSettings settings) =>
         new(remote, settings.ContentCacheFolder, builtIn, publicKey, settings.MaxConcurrentDownloads);
 
+    /// <summary>Creates the content system for the engine and makes it the one scripts use.</summary>
+    public void Attach(GameEngine engine)
+    {
+        _system?.Dispose();
+        _system = new ContentSystem(Settings, engine);
+        Liftoff.Content.Content.Current = _system;
+    }
+
+    /// <summary>Stops the content system first, so no download retries against a server that is already gone.</summary>
     public async ValueTask DisposeAsync()
     {
+        _system?.Dispose();
         if (_server is not null) await _server.DisposeAsync();
     }
 }

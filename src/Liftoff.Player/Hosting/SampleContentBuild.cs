@@ -24,8 +24,17 @@ public static class SampleContentBuild
             throw new FileNotFoundException($"The sample game's content layout {layoutPath} is missing; build the player to copy the sample game beside it.");
         Directory.CreateDirectory(workFolder);
 
-        var privateKey = LoadOrCreateKey(Path.Combine(workFolder, KeyFile));
-        var publicKey = ContentKeys.PublicKeyOf(privateKey);
+        var keyPath = Path.Combine(workFolder, KeyFile);
+        var privateKey = LoadOrCreateKey(keyPath);
+        string publicKey;
+        try
+        {
+            publicKey = ContentKeys.PublicKeyOf(privateKey);
+        }
+        catch (Exception ex) when (ex is System.Security.Cryptography.CryptographicException or ArgumentException)
+        {
+            throw new InvalidDataException($"The sample's signing key {keyPath} is not a PEM private key ({ex.Message}); delete it to make a new one.", ex);
+        }
         var host = Path.Combine(workFolder, "host");
         var builtIn = Path.Combine(workFolder, "builtin");
         var digest = DigestOf(sampleGameFolder, publicKey);
@@ -53,8 +62,10 @@ public static class SampleContentBuild
         if (File.Exists(path)) return File.ReadAllText(path);
         var pair = ContentKeys.Generate();
         var temporary = path + ".tmp";
-        File.WriteAllText(temporary, pair.PrivateKeyPem);
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Readable by the owner alone from the moment it exists.
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var writer = new StreamWriter(temporary, System.Text.Encoding.ASCII, options)) writer.Write(pair.PrivateKeyPem);
         File.Move(temporary, path, overwrite: true);
         return pair.PrivateKeyPem;
     }

@@ -18,7 +18,7 @@ public static class WindowRunner
             ? "No display to open the window on: neither DISPLAY nor WAYLAND_DISPLAY is set."
             : null;
 
-    public static int Run(PlayerSettings settings, Liftoff.Content.ContentSettings? content, CancellationToken stop)
+    public static int Run(PlayerSettings settings, Hosting.PlayerContent? content, CancellationToken stop)
     {
         UiColor background;
         try
