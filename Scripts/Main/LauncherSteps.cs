@@ -6,6 +6,7 @@ using Liftoff.CodeLoading;
 using Liftoff.Content;
 using Liftoff.Engine.Files;
 using Liftoff.Engine.Logging;
+using Liftoff.Engine.Operations;
 
 /// <summary>The pure pieces of a launcher start that both launcher variants share.</summary>
 internal static class LauncherSteps
@@ -14,13 +15,13 @@ internal static class LauncherSteps
     /// Reads each packaged metadata image, in list order, into the map; an image that cannot be
     /// read leaves only its error text in the log. Nothing is retried.
     /// </summary>
-    public static IEnumerator ReadImages(List<string> names, Dictionary<string, byte[]> images, Func<string, string> requestUrlOf)
+    public static IEnumerator ReadImages(List<string> names, Dictionary<string, byte[]> images, Func<string, string> requestUrlOf, MainThreadQueue mainThread)
     {
         foreach (var name in names)
         {
             var url = requestUrlOf(name);
             Log.Info("start download asset:" + url);
-            var request = FileRequest.Get(url);
+            var request = FileRequest.Get(url, mainThread);
             yield return request.Send();
             if (request.Outcome == FileRequestOutcome.Success)
             {

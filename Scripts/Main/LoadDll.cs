@@ -187,7 +187,7 @@ public class LoadDll : Component
         if (!IsAbsent(ProgressText)) ProgressText!.Text = line;
     }
 
-    private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath);
+    private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath, Engine.MainThread);
 
     private string GetWebRequestPath(string asset)
     {

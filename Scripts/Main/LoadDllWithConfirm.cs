@@ -152,7 +152,7 @@ public class LoadDllWithConfirm : Component
         if (!IsAbsent(ProgressText)) ProgressText!.Text = line;
     }
 
-    private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath);
+    private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath, Engine.MainThread);
 
     private string GetWebRequestPath(string asset)
     {

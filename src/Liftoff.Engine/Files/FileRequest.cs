@@ -26,9 +26,7 @@ public sealed class FileRequest : Operation
 
     public string? ErrorText { get; private set; }
 
-    /// <summary>Creates a GET request on the current engine's main thread.</summary>
-    public static FileRequest Get(string url) => new(url, GameEngine.Current.MainThread);
-
+    /// <summary>Creates a GET request whose outcome becomes visible on the given main thread.</summary>
     public static FileRequest Get(string url, MainThreadQueue mainThread) => new(url, mainThread);
 
     /// <summary>Starts the request and returns it, to be waited on.</summary>
