@@ -1,3 +1,4 @@
+using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
 using Liftoff.Engine.Ui;
 
@@ -23,6 +24,7 @@ public sealed class LevelOne : Component
 
     protected override void OnStart()
     {
+        Log.Info("Level1 started: game version " + GameVersion.Value);
         if (!IsAbsent(Title)) Title!.Text = "Game version " + GameVersion.Value;
     }
 

@@ -38,13 +38,14 @@ public sealed class NormalStartTests
             "全部下载完成",
         ]);
 
+        // Level1 replaced the start scene, and the downloaded game code runs in it: its first
+        // line follows the launcher's, and its title shows the game's version.
+        Assert.Equal("Level1", Assert.Single(world.Engine.OpenScenes).Name);
+        var title = world.Engine.OpenScenes[0].Find("Title")!.GetElement<Liftoff.Engine.Ui.TextElement>()!;
+        Assert.StartsWith("Game version ", title.Text);
+        expected.Add("Level1 started: game version " + title.Text["Game version ".Length..]);
         Assert.Equal(expected, world.LauncherLines);
         Assert.DoesNotContain(world.Sink.Lines, l => l.Level == LogLevel.Error);
         Assert.Equal(["OnLevel0Init/0"], world.Activity.Calls);
-        // Level1 replaced the start scene, and the downloaded game code runs in it.
-        Assert.Equal("Level1", Assert.Single(world.Engine.OpenScenes).Name);
-        world.RunFrames(2);
-        var title = world.Engine.OpenScenes[0].Find("Title")!.GetElement<Liftoff.Engine.Ui.TextElement>()!;
-        Assert.StartsWith("Game version ", title.Text);
     }
 }

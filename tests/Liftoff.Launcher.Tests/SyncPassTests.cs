@@ -30,6 +30,7 @@ public sealed class SyncPassTests
             "download包含2个资源,不需要更新",
             "TotalDownloadSize=0",
             "全部下载完成",
+            "Level1 started: game version " + GameVersionShown(world),
         ], pass);
         Assert.False(launcher.ShowDownload);
         Assert.Empty(LauncherWorld.Field<List<LoadDll.DownloadItem>>(launcher, "DownloadItems"));
@@ -39,6 +40,9 @@ public sealed class SyncPassTests
         Assert.DoesNotContain(world.Sink.Texts, l => l.Contains("content error", StringComparison.Ordinal));
         Assert.DoesNotContain(world.Sink.Lines, l => l.Level == LogLevel.Error);
     }
+
+    private static string GameVersionShown(LauncherWorld world) =>
+        world.Engine.FindScene("Level1")!.Find("Title")!.GetElement<TextElement>()!.Text["Game version ".Length..];
 
     [Fact]
     public void A_location_found_twice_is_kept_once_in_the_order_found()

@@ -14,6 +14,19 @@ public sealed class PlayerProcessTests
         Assert.Equal(frames > 0, run.Output.Contains("Demo scene started"));
     }
 
+    [Theory]
+    [InlineData("StartWithConsent")]
+    [InlineData("StartWithRetry")]
+    public async Task A_headless_start_of_a_launcher_scene_brings_the_sample_content_and_enters_Level1(string scene)
+    {
+        var run = await PlayerProcess.Run(["--headless", "--scene", scene, "--frames", "400"]);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Errors));
+        Assert.Contains("Embedded content server on http://127.0.0.1:", run.Output);
+        Assert.Contains("全部下载完成", run.Output);
+        Assert.Contains("Level1 started: game version ", run.Output);
+    }
+
     [Fact]
     public async Task A_start_scene_that_is_not_there_ends_the_player_with_an_error_naming_it()
     {
