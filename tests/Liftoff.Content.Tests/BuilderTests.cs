@@ -59,7 +59,7 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
-    public void The_command_line_makes_a_key_pair_and_builds_from_a_layout_file()
+    public void The_command_line_makes_a_key_pair_with_an_owner_only_private_key_and_builds_from_a_layout_file()
     {
         var privateKey = Path.Combine(_root, "keys", "signing.pem");
         var publicKey = Path.Combine(_root, "keys", "public.txt");
@@ -78,6 +78,7 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal(0, BuildCli.Create().Parse(["build", "--layout", layout, "--content", _fixture.ContentFolder, "--out", output, "--key", privateKey]).Invoke());
 
         Assert.Equal(ContentKeys.PublicKeyOf(File.ReadAllText(privateKey)), File.ReadAllText(publicKey).Trim());
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(privateKey));
         var catalog = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(output, "catalog.json")), CatalogJson.Default.CatalogDocument)!;
         Assert.Equal(4, catalog.Version);
         var entry = Assert.Single(catalog.Entries);

@@ -55,18 +55,24 @@ public static class BuildCli
         {
             var keys = ContentKeys.Generate();
             var privatePath = parse.GetRequiredValue(privateKey).FullName;
+            var (writing, path) = ("private key", privatePath);
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(privatePath)!);
-                using (var file = new FileStream(privatePath, FileMode.CreateNew, FileAccess.Write))
+                // Owner-only from the moment the file exists, so no other user can open it in between.
+                var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+                if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+                using (var file = new FileStream(privatePath, options))
                 using (var writer = new StreamWriter(file)) writer.Write(keys.PrivateKeyPem);
-                if (!OperatingSystem.IsWindows())
-                    File.SetUnixFileMode(privatePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                if (parse.GetValue(publicKey) is { } publicPath) File.WriteAllText(publicPath.FullName, keys.PublicKeyBase64 + "\n");
+                if (parse.GetValue(publicKey) is { } publicPath)
+                {
+                    (writing, path) = ("public key", publicPath.FullName);
+                    File.WriteAllText(path, keys.PublicKeyBase64 + "\n");
+                }
             }
-            catch (IOException ex)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"error: the private key could not be written to {privatePath}: {ex.Message}");
+                Console.Error.WriteLine($"error: the {writing} could not be written to {path}: {ex.Message}");
                 return 1;
             }
             Console.WriteLine(keys.PublicKeyBase64);
