@@ -1,3 +1,4 @@
+using Liftoff.Content.Downloads;
 using Liftoff.Content.Tests.Fixtures;
 
 namespace Liftoff.Content.Tests;
@@ -120,6 +121,30 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         var error = Assert.Single(_rig.Errors).Error.Message;
         Assert.Contains(_rig.PackOf("code"), error);
         Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public async Task Cancelling_a_read_of_a_stalled_pack_ends_it_at_once_rather_than_at_the_stall_timeout()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        using var host = new HostClient(_rig.Settings(_rig.Server.BaseUrl) with { StallTimeout = TimeSpan.FromMinutes(5) });
+        _rig.Server.FailNext(CodePath, new HostFault.StallAfter(1000));
+        using var request = new HttpRequestMessage(HttpMethod.Get, host.PackUrl(_rig.PackOf("code")));
+        using var response = await host.SendAsync(request, cancel);
+        var buffer = new byte[64 * 1024];
+        for (var received = 0; received < 1000;)
+        {
+            var read = await response.ReadAsync(buffer, cancel);
+            Assert.NotEqual(0, read);
+            received += read;
+        }
+
+        using var stop = new CancellationTokenSource();
+        var pending = response.ReadAsync(buffer, stop.Token);
+        await stop.CancelAsync();
+
+        // The wait only guards against a hang: a read deaf to its caller would end at the five-minute stall timeout.
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => pending.WaitAsync(TimeSpan.FromSeconds(20), cancel));
     }
 
     [Fact]

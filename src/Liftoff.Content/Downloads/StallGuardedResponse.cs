@@ -10,10 +10,12 @@ internal sealed class StallGuardedResponse(HttpResponseMessage message, Cancella
     public async Task<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel)
     {
         guard.CancelAfter(stallTimeout);
+        // The caller's token stops the read too, so giving up on a read never waits out the stall timeout.
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(guard.Token, cancel);
         try
         {
-            _body ??= await Message.Content.ReadAsStreamAsync(guard.Token);
-            return await _body.ReadAsync(buffer, guard.Token);
+            _body ??= await Message.Content.ReadAsStreamAsync(either.Token);
+            return await _body.ReadAsync(buffer, either.Token);
         }
         catch (OperationCanceledException ex) when (!cancel.IsCancellationRequested)
         {
