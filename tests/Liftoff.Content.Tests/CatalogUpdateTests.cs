@@ -95,6 +95,24 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(Path.Combine(_rig.CacheFolder, "catalog.json")));
     }
 
+    [Fact]
+    public void A_catalog_that_could_not_be_saved_leaves_no_temporary_file_and_the_next_update_saves_it()
+    {
+        _rig.Wait(_rig.System.Initialize());
+        var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
+        Directory.CreateDirectory(cached + ".tmp"); // in the way of the catalog's temporary file
+
+        _rig.Wait(_rig.System.RefreshCatalog());
+
+        Assert.Contains($"could not be saved to {cached}", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Equal(1, _rig.System.CatalogVersion);
+        Assert.False(File.Exists(cached + ".sig.tmp"));
+        Directory.Delete(cached + ".tmp");
+        var retried = _rig.Wait(_rig.System.RefreshCatalog(autoRelease: false));
+        Assert.True(retried.Succeeded, retried.Error?.Message);
+        Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(cached));
+    }
+
     [Theory]
     [InlineData("../escape.zip")]
     [InlineData("nested/escape.zip")]

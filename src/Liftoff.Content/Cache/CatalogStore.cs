@@ -54,13 +54,25 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
         try
         {
             if (version <= _savedVersion) return;
-            _savedVersion = version;
-            Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
             var signaturePath = CachedCatalogPath + ".sig";
-            await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
-            await WriteDurablyAsync(CachedCatalogPath + ".tmp", catalogBytes, cancel);
-            File.Move(signaturePath + ".tmp", signaturePath, overwrite: true);
-            File.Move(CachedCatalogPath + ".tmp", CachedCatalogPath, overwrite: true);
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(CachedCatalogPath)!);
+                await WriteDurablyAsync(signaturePath + ".tmp", signature, cancel);
+                await WriteDurablyAsync(CachedCatalogPath + ".tmp", catalogBytes, cancel);
+                File.Move(signaturePath + ".tmp", signaturePath, overwrite: true);
+                File.Move(CachedCatalogPath + ".tmp", CachedCatalogPath, overwrite: true);
+            }
+            catch (Exception ex)
+            {
+                // A save that failed half-way (a full disk) leaves no temporary files, and a later one tries again.
+                DeleteQuietly(signaturePath + ".tmp");
+                DeleteQuietly(CachedCatalogPath + ".tmp");
+                if (ex is IOException or UnauthorizedAccessException)
+                    throw new ContentException($"The catalog could not be saved to {CachedCatalogPath}: {ex.Message.TrimEnd('.')}; the catalog in use stays.", ex);
+                throw;
+            }
+            _savedVersion = version;
         }
         finally
         {
@@ -68,6 +80,11 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
         }
     }
 
+    private static void DeleteQuietly(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+    }
 
     private static async Task<Catalog> ReadAsync(string path, ECDsa key, CancellationToken cancel)
     {
