@@ -52,10 +52,11 @@ public static class ContentBuilder
         var catalogBytes = JsonSerializer.SerializeToUtf8Bytes(catalog, CatalogJson.Default.CatalogDocument);
         var signature = CatalogSignature.Sign(catalogBytes, privateKeyPem);
 
-        foreach (var stale in Directory.EnumerateFiles(packsFolder).Where(f => !packOfGroup.ContainsValue(Path.GetFileName(f))))
-            File.Delete(stale);
         WriteAtomically(Path.Combine(output, "catalog.json.sig"), signature);
         WriteAtomically(Path.Combine(output, "catalog.json"), catalogBytes);
+        // Only once the new catalog is served: a client that has just read the old one still finds its packs.
+        foreach (var stale in Directory.EnumerateFiles(packsFolder).Where(f => !packOfGroup.ContainsValue(Path.GetFileName(f))))
+            File.Delete(stale);
         return new BuildResult(catalog, packOfGroup, output);
     }
 

@@ -59,6 +59,18 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void Old_packs_go_only_after_the_new_catalog_is_in_place_so_a_rebuild_that_cannot_write_it_keeps_them()
+    {
+        var published = _fixture.Build("site", 1);
+        _fixture.Write("Shared.txt", "changed"u8.ToArray());
+        Directory.CreateDirectory(published.CatalogPath + ".tmp"); // in the way of the new catalog
+
+        Assert.ThrowsAny<SystemException>(() => _fixture.Build("site", 2));
+
+        Assert.All(published.Catalog.Packs, pack => Assert.True(File.Exists(Path.Combine(published.PacksFolder, pack.File)), pack.File));
+    }
+
+    [Fact]
     public void The_command_line_makes_a_key_pair_with_an_owner_only_private_key_and_builds_from_a_layout_file()
     {
         var privateKey = Path.Combine(_root, "keys", "signing.pem");
