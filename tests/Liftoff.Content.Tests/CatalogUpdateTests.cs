@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Liftoff.Content.Build;
 using Liftoff.Content.Catalogs;
 using Liftoff.Content.Tests.Fixtures;
@@ -31,11 +32,34 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     [InlineData("signed with another key", "does not match its signature")]
     [InlineData("malformed", "is malformed")]
     [InlineData("older", "has version 0, older than version 1 in use")]
+    [InlineData("null pack", "is malformed: its pack list holds a null item")]
+    [InlineData("null entry", "is malformed: its entry list holds a null item")]
+    [InlineData("null label", "has a null label")]
+    [InlineData("null dependency", "has a null dependency")]
     public void A_refused_catalog_reports_a_clear_error_and_the_catalog_in_use_stays(string how, string expected)
     {
         var published = File.ReadAllBytes(HostCatalog);
+        var document = JsonNode.Parse(published)!;
+        var firstEntry = document["entries"]![0]!;
+        void PublishWithNullIn(JsonNode list)
+        {
+            list.AsArray().Add(null);
+            PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+        }
         switch (how)
         {
+            case "null pack":
+                PublishWithNullIn(document["packs"]!);
+                break;
+            case "null entry":
+                PublishWithNullIn(document["entries"]!);
+                break;
+            case "null label":
+                PublishWithNullIn(firstEntry["labels"]!);
+                break;
+            case "null dependency":
+                PublishWithNullIn(firstEntry["dependencies"]!);
+                break;
             case "tampered":
                 published[published.Length / 2] ^= 1;
                 Publish(published, File.ReadAllBytes(HostCatalog + ".sig"));

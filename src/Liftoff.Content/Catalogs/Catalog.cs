@@ -20,8 +20,10 @@ internal sealed class Catalog
         Document = document;
         Source = source;
         _packs = new Dictionary<string, CatalogPack>(document.Packs.Count, StringComparer.Ordinal);
+        // The serializer refuses null fields but not null list items; those are checked here.
         foreach (var pack in document.Packs)
         {
+            if (pack is null) throw Malformed(source, "its pack list holds a null item");
             if (!PackFileName.IsValid(pack.File))
                 throw Malformed(source, $"pack file name '{pack.File}' is not a plain file name");
             if (pack.Size < 0) throw Malformed(source, $"pack '{pack.File}' has a negative size");
@@ -34,12 +36,14 @@ internal sealed class Catalog
         _byLabel = new Dictionary<string, List<CatalogEntry>>(StringComparer.Ordinal);
         foreach (var entry in document.Entries)
         {
+            if (entry is null) throw Malformed(source, "its entry list holds a null item");
             if (string.IsNullOrEmpty(entry.Key) || string.IsNullOrEmpty(entry.Kind))
                 throw Malformed(source, "an entry has no key or no kind");
             RequirePack(entry, entry.Pack, source);
             foreach (var pack in entry.Dependencies) RequirePack(entry, pack, source);
             if (!_byKey.TryAdd(entry.Key, entry)) throw Malformed(source, $"key '{entry.Key}' is listed twice");
-            foreach (var label in entry.Labels) Index(label, entry);
+            foreach (var label in entry.Labels)
+                Index(label ?? throw Malformed(source, $"entry '{entry.Key}' has a null label"), entry);
         }
     }
 
@@ -104,6 +108,7 @@ internal sealed class Catalog
 
     private void RequirePack(CatalogEntry entry, string pack, string source)
     {
+        if (pack is null) throw Malformed(source, $"entry '{entry.Key}' has a null dependency");
         if (!_packs.ContainsKey(pack))
             throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
     }
