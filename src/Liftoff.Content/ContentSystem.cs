@@ -85,22 +85,30 @@ public sealed class ContentSystem : IDisposable
         var wanted = catalogs?.ToList();
         _runner.Run(handle, async cancel =>
         {
+            // Without a catalog in use there is no version to compare with, and any remote
+            // catalog could be saved over a newer cached one.
+            if (inUse is null) throw NotInitialized();
             if (wanted is { Count: 0 }) throw new ContentException(NotAvailable);
             var url = _host.UrlOf(CatalogStore.CatalogFile);
-            byte[]? bytes, signature;
+            var fetching = url;
+            byte[]? bytes, signature = null;
             try
             {
                 bytes = await _host.GetBytesAsync(url, MaxCatalogBytes, cancel);
-                signature = bytes is null ? null : await _host.GetBytesAsync(_host.UrlOf(CatalogStore.SignatureFile), 64 * 1024, cancel);
+                if (bytes is not null)
+                {
+                    fetching = _host.UrlOf(CatalogStore.SignatureFile);
+                    signature = await _host.GetBytesAsync(fetching, 64 * 1024, cancel);
+                }
             }
             catch (Exception ex) when (ex is not ContentException && TransientFault.IsTransient(ex, cancel))
             {
-                throw new ContentException($"The content catalog could not be fetched from {SafeUrl.Show(url)}: {ex.Message.TrimEnd('.')}; the catalog in use stays.", ex);
+                throw new ContentException($"The content catalog could not be fetched from {SafeUrl.Show(fetching)}: {ex.Message.TrimEnd('.')}; the catalog in use stays.", ex);
             }
             if (bytes is null) throw new ContentException($"The content catalog {SafeUrl.Show(url)} does not exist on the host (404); the catalog in use stays.");
             using var key = PublicKey();
             var remote = Catalog.Read(bytes, signature, key, SafeUrl.Show(url));
-            var current = inUse?.Version ?? -1;
+            var current = inUse.Version;
             if (remote.Version < current)
                 throw new ContentException($"Catalog {remote.Source} has version {remote.Version}, older than version {current} in use; it was refused.");
             if (remote.Version == current) throw new ContentException(NotAvailable);

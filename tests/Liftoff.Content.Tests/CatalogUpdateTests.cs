@@ -105,6 +105,29 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_signature_that_cannot_be_fetched_is_named_in_the_error_and_the_catalog_in_use_stays()
+    {
+        _rig.Server.FailAlways("catalog.json.sig", new HostFault.Status(503));
+        _rig.Wait(_rig.System.Initialize());
+
+        _rig.Wait(_rig.System.RefreshCatalog());
+
+        Assert.Contains($"could not be fetched from {_rig.Server.BaseUrl}catalog.json.sig:", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Equal(1, _rig.System.CatalogVersion);
+    }
+
+    [Fact]
+    public void An_update_before_initialisation_is_refused_and_fetches_and_caches_nothing()
+    {
+        _rig.Wait(_rig.System.RefreshCatalog());
+
+        Assert.Contains("has no catalog", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Null(_rig.System.CatalogVersion);
+        Assert.Empty(_rig.Server.Requests);
+        Assert.False(File.Exists(Path.Combine(_rig.CacheFolder, "catalog.json")));
+    }
+
+    [Fact]
     public void Two_updates_at_once_both_finish_and_the_newer_catalog_is_cached_and_in_use()
     {
         _rig.Wait(_rig.System.Initialize());
