@@ -55,20 +55,33 @@ public sealed class ContentSystem : IDisposable
     /// <summary>The version of the catalog in use, or null before one was loaded.</summary>
     public long? CatalogVersion => _catalog?.Version;
 
-    /// <summary>Loads the built-in catalog, and the cached remote catalog instead when it is newer and passes its checks.</summary>
+    /// <summary>
+    /// Loads the built-in catalog, and the cached remote catalog instead when it is newer and
+    /// passes its checks, or when the built-in one does not (that is logged).
+    /// </summary>
     public ContentHandle Initialize()
     {
         var handle = new ContentHandle("initialisation of the content system");
-        _runner.Run(handle, async cancel =>
+        _runner.Run(handle, async Task<(Catalog Loaded, string? Problem)> (cancel) =>
         {
             using var key = PublicKey();
             var cached = await _store.ReadCachedAsync(key, cancel);
-            if (cached is not null && !_store.HasBuiltIn) return cached;
-            var builtIn = await _store.ReadBuiltInAsync(key, cancel);
-            return cached is not null && cached.Version > builtIn.Version ? cached : builtIn;
-        }, loaded =>
+            if (cached is null) return (await _store.ReadBuiltInAsync(key, cancel), null);
+            if (!_store.HasBuiltIn) return (cached, null);
+            try
+            {
+                var builtIn = await _store.ReadBuiltInAsync(key, cancel);
+                return (cached.Version > builtIn.Version ? cached : builtIn, null);
+            }
+            catch (Exception ex) when (ex is ContentException or IOException or UnauthorizedAccessException)
+            {
+                // The cached catalog passed the same checks, so a damaged built-in one need not stop the start.
+                return (cached, $"{ex.Message.TrimEnd('.')}, so the cached catalog version {cached.Version} is used instead.");
+            }
+        }, outcome =>
         {
-            if (_catalog is null || loaded.Version >= _catalog.Version) _catalog = loaded;
+            if (outcome.Problem is not null) Log.Error(outcome.Problem);
+            if (_catalog is null || outcome.Loaded.Version >= _catalog.Version) _catalog = outcome.Loaded;
         });
         return handle;
     }

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Liftoff.Content.Build;
 using Liftoff.Content.Catalogs;
 using Liftoff.Content.Tests.Fixtures;
+using Liftoff.Engine.Logging;
 
 namespace Liftoff.Content.Tests;
 
@@ -226,6 +227,24 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Equal(0, _rig.Wait(offline.MeasureDownload(locations)).Result);
         Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(offline.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
         Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_damaged_built_in_catalog_is_logged_once_and_the_cached_catalog_serves()
+    {
+        _rig.InitializeUpdateAndLocate();
+        File.AppendAllText(_rig.BuiltIn.CatalogPath, " ");
+        _rig.LogLines.Clear();
+
+        var restarted = _rig.NewSystem(_rig.Server.BaseUrl);
+        var started = _rig.Wait(restarted.Initialize());
+
+        Assert.True(started.Succeeded, started.Error?.Message);
+        Assert.Equal(2, restarted.CatalogVersion);
+        Assert.Empty(_rig.Errors);
+        var line = Assert.Single(_rig.LogLines.Lines, l => l.Level == LogLevel.Error).Text;
+        Assert.Contains($"Catalog {_rig.BuiltIn.CatalogPath} does not match its signature", line);
+        Assert.Contains("the cached catalog version 2 is used instead", line);
     }
 
     [Fact]
