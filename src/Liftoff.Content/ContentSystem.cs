@@ -211,7 +211,7 @@ public sealed class ContentSystem : IDisposable
         {
             if (typeof(T) != typeof(TextAsset))
                 throw new ContentException($"Asset '{key}' cannot be loaded as {typeof(T).Name}; assets load as {nameof(TextAsset)}.");
-            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, null, handle.Progress, cancel);
+            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, null, hashAgain: true, handle.Progress, cancel);
             return (T)(object)new TextAsset(bytes);
         });
         return handle;
@@ -228,7 +228,7 @@ public sealed class ContentSystem : IDisposable
         var catalog = _catalog;
         _runner.Run(handle, async cancel =>
         {
-            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, EntryKinds.Scene, handle.Progress, cancel);
+            var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, EntryKinds.Scene, hashAgain: false, handle.Progress, cancel);
             return SceneBuilder.Parse(bytes, $"{key} in the content packs");
         }, data => _engine.OpenScene(data, mode));
         return handle;
@@ -249,14 +249,14 @@ public sealed class ContentSystem : IDisposable
         _host.Dispose();
     }
 
-    private async Task<byte[]> ReadEntryAsync(Catalog catalog, string key, string? kind, DownloadProgress progress, CancellationToken cancel)
+    private async Task<byte[]> ReadEntryAsync(Catalog catalog, string key, string? kind, bool hashAgain, DownloadProgress progress, CancellationToken cancel)
     {
         if (!catalog.TryFindEntry(key, out var entry, out var location))
             throw new ContentException($"No content entry has the key '{key}' in catalog version {catalog.Version}.");
         if (kind is not null && entry.Kind != kind)
             throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
         await _fetcher.EnsurePacksAsync(catalog.PacksOf([location]), progress, cancel);
-        return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, cancel);
+        return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, hashAgain, cancel);
     }
 
     /// <summary>A key object per use: ECDSA objects are not meant to be shared between threads.</summary>

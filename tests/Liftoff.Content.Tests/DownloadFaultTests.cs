@@ -192,4 +192,25 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         ExpectCodeLoads();
         Assert.Equal(2, _rig.Server.RequestsFor(CodePath));
     }
+
+    [Fact]
+    public void A_code_pack_changed_on_disk_with_its_size_and_write_time_kept_is_hashed_again_and_never_read()
+    {
+        _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: true));
+        var system = _rig.NewSystem(_rig.Server.BaseUrl);
+        _rig.Wait(system.Initialize());
+        Assert.Equal(0, _rig.Wait(system.MeasureDownload(_locations)).Result); // the new process checks the pack once
+        var written = File.GetLastWriteTimeUtc(CachedCode);
+        var bytes = File.ReadAllBytes(CachedCode);
+        bytes[bytes.Length / 2] ^= 0xFF;
+        File.WriteAllBytes(CachedCode, bytes);
+        File.SetLastWriteTimeUtc(CachedCode, written);
+
+        var load = _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey));
+
+        Assert.Null(load.Result);
+        Assert.Contains($"Pack '{_rig.PackOf("code")}' is not on the device", Assert.Single(_rig.Errors).Error.Message);
+        Assert.False(File.Exists(CachedCode));
+        ExpectCodeLoads();
+    }
 }

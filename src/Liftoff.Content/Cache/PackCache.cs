@@ -8,11 +8,12 @@ namespace Liftoff.Content.Cache;
 /// The packs on the device: local packs in the built-in folder, downloaded ones under the
 /// cache's packs/ folder. A file counts as present only when its size and SHA-256 match the
 /// catalog; a cached file that fails the check is deleted, never used. A check is remembered
-/// for the file's size and write time, so a pack is hashed once per process unless it changes.
+/// for the file's size and write time, so a pack is hashed once per process unless it changes;
+/// an open can ask to trust only what this process hashed as it wrote the file.
 /// </summary>
 internal sealed class PackCache
 {
-    private readonly ConcurrentDictionary<string, (long Length, DateTime WrittenUtc, string Sha256)> _verified = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (long Length, DateTime WrittenUtc, string Sha256, bool HashedAsWritten)> _verified = new(StringComparer.Ordinal);
 
     public PackCache(string cacheFolder, string builtInFolder)
     {
@@ -32,16 +33,19 @@ internal sealed class PackCache
 
     /// <summary>
     /// Opens the pack's file after checking it against the catalog, positioned at its start;
-    /// null when no file on the device matches. The check reads the same open file that is returned.
+    /// null when no file on the device matches. A hash is taken on the open file that is
+    /// returned, unless an earlier check in this process is remembered for the file's size and
+    /// write time; with <paramref name="hashUnlessWrittenHere"/> only a hash taken as this
+    /// process wrote the file counts as such a check.
     /// </summary>
-    public async Task<FileStream?> OpenVerifiedAsync(CatalogPack pack, CancellationToken cancel)
+    public async Task<FileStream?> OpenVerifiedAsync(CatalogPack pack, bool hashUnlessWrittenHere, CancellationToken cancel)
     {
         if (pack.Placement == PackPlacement.Local)
         {
-            var local = await TryOpenAsync(PackFileName.Resolve(BuiltInPacksFolder, pack.File), pack, deleteWhenBad: false, cancel);
+            var local = await TryOpenAsync(PackFileName.Resolve(BuiltInPacksFolder, pack.File), pack, deleteWhenBad: false, hashUnlessWrittenHere, cancel);
             if (local is not null) return local;
         }
-        return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, cancel);
+        return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, hashUnlessWrittenHere, cancel);
     }
 
     /// <summary>Bytes still to download for each pack, checking a few packs at a time so a large catalog opens no flood of files.</summary>
@@ -57,7 +61,7 @@ internal sealed class PackCache
     /// <summary>Bytes still to download for the pack: 0 when it is on the device, less when a partial download can be resumed.</summary>
     public async Task<long> MissingBytesAsync(CatalogPack pack, CancellationToken cancel)
     {
-        await using (var present = await OpenVerifiedAsync(pack, cancel))
+        await using (var present = await OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
             if (present is not null) return 0;
         var partial = new FileInfo(PartialPath(pack));
         var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length <= pack.Size ? partial.Length : 0;
@@ -68,7 +72,7 @@ internal sealed class PackCache
     public void RememberVerified(string path, CatalogPack pack)
     {
         var info = new FileInfo(path);
-        _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256);
+        _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256, HashedAsWritten: true);
     }
 
     /// <summary>Deletes every file under packs/ that belongs to no pack of the given catalogs.</summary>
@@ -96,7 +100,7 @@ internal sealed class PackCache
         }
     }
 
-    private async Task<FileStream?> TryOpenAsync(string path, CatalogPack pack, bool deleteWhenBad, CancellationToken cancel)
+    private async Task<FileStream?> TryOpenAsync(string path, CatalogPack pack, bool deleteWhenBad, bool hashUnlessWrittenHere, CancellationToken cancel)
     {
         if (!File.Exists(path)) return null;
         FileStream stream;
@@ -116,12 +120,13 @@ internal sealed class PackCache
             if (stream.Length == pack.Size)
             {
                 if (_verified.TryGetValue(path, out var known)
-                    && known.Length == info.Length && known.WrittenUtc == info.LastWriteTimeUtc && known.Sha256 == pack.Sha256)
+                    && known.Length == info.Length && known.WrittenUtc == info.LastWriteTimeUtc && known.Sha256 == pack.Sha256
+                    && (known.HashedAsWritten || !hashUnlessWrittenHere))
                     return stream;
                 var hash = Convert.ToHexStringLower(await SHA256.HashDataAsync(stream, cancel));
                 if (hash == pack.Sha256)
                 {
-                    _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256);
+                    _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256, HashedAsWritten: false);
                     stream.Position = 0;
                     return stream;
                 }

@@ -5,14 +5,18 @@ using Liftoff.Content.Catalogs;
 namespace Liftoff.Content.Packs;
 
 /// <summary>
-/// Reads entries out of packs. The zip is opened on the very file handle whose bytes were
-/// just checked against the signed catalog, so what comes out is always from a verified pack.
+/// Reads entries out of packs, opening the zip on the file handle the cache checked against the
+/// signed catalog. With <c>hashAgain</c> (text assets: the game's code image is one) that
+/// handle's bytes are hashed just before the read, unless this process hashed the file as it
+/// wrote it and its size and write time are unchanged since. Without it, a check earlier in
+/// this process is trusted while the file's size and write time are unchanged. Neither stops
+/// another process that writes the file while it is open.
 /// </summary>
 internal sealed class PackReader(PackCache cache)
 {
-    public async Task<byte[]> ReadEntryAsync(CatalogPack pack, string entryName, CancellationToken cancel)
+    public async Task<byte[]> ReadEntryAsync(CatalogPack pack, string entryName, bool hashAgain, CancellationToken cancel)
     {
-        await using var file = await cache.OpenVerifiedAsync(pack, cancel)
+        await using var file = await cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: hashAgain, cancel)
             ?? throw new ContentException($"Pack '{pack.File}' is not on the device with the size and SHA-256 the catalog says; download it first.");
         try
         {
