@@ -70,6 +70,9 @@ internal sealed class PackFetcher
     {
         try
         {
+            // A fetch that finished after the caller measured may have put the pack in place already.
+            await using (var present = await _cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
+                if (present is not null) return;
             await _downloadSlots.WaitAsync(cancel);
             try
             {
