@@ -31,7 +31,6 @@ public sealed class ContentSystem : IDisposable
     private readonly CancellationTokenSource _stopping = new();
     private readonly OperationRunner _runner;
     private volatile Catalog? _catalog;
-    private int _runningDownloads;
 
     public ContentSystem(ContentSettings settings, GameEngine engine)
     {
@@ -183,22 +182,13 @@ public sealed class ContentSystem : IDisposable
         var handle = new ContentHandle("download of content packs");
         var catalog = _catalog;
         var list = locations?.ToList();
-        Interlocked.Increment(ref _runningDownloads);
-        _runner.Run(handle, async cancel =>
+        _runner.Run(handle, UsingPacks(async cancel =>
         {
-            try
-            {
-                var inUse = catalog ?? throw NotInitialized();
-                await _fetcher.EnsurePacksAsync(inUse.PacksOf(list), handle.Progress, cancel);
-                if (Interlocked.CompareExchange(ref _runningDownloads, 0, 0) == 1 && _fetcher.Idle)
-                    _cache.RemoveUnreferenced(new[] { _catalog, inUse }.OfType<Catalog>().Distinct());
-                return true;
-            }
-            finally
-            {
-                Interlocked.Decrement(ref _runningDownloads);
-            }
-        }, _ => { }, autoRelease);
+            var inUse = catalog ?? throw NotInitialized();
+            await _fetcher.EnsurePacksAsync(inUse.PacksOf(list), handle.Progress, cancel);
+            _fetcher.CleanUpWhenAlone(() => _cache.RemoveUnreferenced(new[] { _catalog, inUse }.OfType<Catalog>().Distinct()));
+            return true;
+        }), _ => { }, autoRelease);
         return handle;
     }
 
@@ -207,13 +197,13 @@ public sealed class ContentSystem : IDisposable
     {
         var handle = new ContentHandle<T>($"load of asset '{key}'");
         var catalog = _catalog;
-        _runner.Run(handle, async cancel =>
+        _runner.Run(handle, UsingPacks(async cancel =>
         {
             if (typeof(T) != typeof(TextAsset))
                 throw new ContentException($"Asset '{key}' cannot be loaded as {typeof(T).Name}; assets load as {nameof(TextAsset)}.");
             var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, null, hashAgain: true, handle.Progress, cancel);
             return (T)(object)new TextAsset(bytes);
-        });
+        }));
         return handle;
     }
 
@@ -226,11 +216,11 @@ public sealed class ContentSystem : IDisposable
     {
         var handle = new ContentHandle<Scene>($"load of scene '{key}'");
         var catalog = _catalog;
-        _runner.Run(handle, async cancel =>
+        _runner.Run(handle, UsingPacks(async cancel =>
         {
             var bytes = await ReadEntryAsync(catalog ?? throw NotInitialized(), key, EntryKinds.Scene, hashAgain: false, handle.Progress, cancel);
             return SceneBuilder.Parse(bytes, $"{key} in the content packs");
-        }, data => _engine.OpenScene(data, mode));
+        }), data => _engine.OpenScene(data, mode));
         return handle;
     }
 
@@ -257,6 +247,21 @@ public sealed class ContentSystem : IDisposable
             throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
         await _fetcher.EnsurePacksAsync(catalog.PacksOf([location]), progress, cancel);
         return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, hashAgain, cancel);
+    }
+
+    /// <summary>
+    /// Counts the operation as a user of the cached packs from this call on the main thread until
+    /// its work ends, so the clean-up after a download never removes a pack another operation is
+    /// about to download or read.
+    /// </summary>
+    private Func<CancellationToken, Task<T>> UsingPacks<T>(Func<CancellationToken, Task<T>> work)
+    {
+        _fetcher.AddUser();
+        return async cancel =>
+        {
+            try { return await work(cancel); }
+            finally { _fetcher.RemoveUser(); }
+        };
     }
 
     /// <summary>A key object per use: ECDSA objects are not meant to be shared between threads.</summary>

@@ -14,6 +14,7 @@ internal sealed class PackFetcher
     private readonly PackDownloader _downloader;
     private readonly SemaphoreSlim _downloadSlots;
     private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+    private int _users;
 
     public PackFetcher(HostClient host, PackCache cache, int maxConcurrentDownloads)
     {
@@ -23,15 +24,30 @@ internal sealed class PackFetcher
         _downloadSlots = new SemaphoreSlim(maxConcurrentDownloads);
     }
 
-    /// <summary>True while no pack is being fetched, so nothing half-written lies in the cache.</summary>
-    public bool Idle
+    /// <summary>
+    /// Counts an operation that downloads or reads packs, from when it is asked for until it has
+    /// read what it needs. The main thread calls it, so it only counts and never waits.
+    /// </summary>
+    public void AddUser() => Interlocked.Increment(ref _users);
+
+    public void RemoveUser() => Interlocked.Decrement(ref _users);
+
+    /// <summary>
+    /// Runs the clean-up when its caller is the only user and no pack is being fetched. It runs
+    /// under the lock that every download passes before it measures, so none overlaps it.
+    /// </summary>
+    public void CleanUpWhenAlone(Action cleanUp)
     {
-        get { lock (_inFlight) return _inFlight.Count == 0; }
+        lock (_inFlight)
+            if (Volatile.Read(ref _users) == 1 && _inFlight.Count == 0) cleanUp();
     }
 
     /// <summary>Downloads whatever of the packs is missing; a pack another download is fetching is waited for, not fetched twice.</summary>
     public async Task EnsurePacksAsync(IReadOnlyList<CatalogPack> packs, DownloadProgress progress, CancellationToken cancel)
     {
+        // A user counted after a clean-up looked waits here for it to end, so it never sees a pack
+        // present that the clean-up is about to delete.
+        lock (_inFlight) { }
         var missing = await _cache.MissingBytesAsync(packs, cancel);
         var wanted = packs.Zip(missing).Where(p => p.Second > 0).ToList();
         progress.AddTotal(wanted.Sum(p => p.Second));
