@@ -15,7 +15,6 @@ namespace Liftoff.Engine;
 /// </summary>
 public sealed class GameEngine
 {
-    private static GameEngine? _current;
     private readonly List<Scene> _openScenes = [];
     private readonly List<Component> _awaitingStart = [];
 
@@ -25,11 +24,7 @@ public sealed class GameEngine
         Resources = new BuiltInResources(settings.ResourcesPath);
         Host = new HostBridge(settings.HostClassPath, settings.HostActivityField);
         Routines = new RoutineScheduler(() => FrameIndex);
-        _current = this;
     }
-
-    /// <summary>The engine created last; scripts reach the platform through it.</summary>
-    public static GameEngine Current => _current ?? throw new InvalidOperationException("No engine has been created.");
 
     public EngineSettings Settings { get; }
 

@@ -1,2 +1,2 @@
-// The sample game's tests create engines, and GameEngine.Current and the log are static.
+// The sample game's tests create engines, and the log is static.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
