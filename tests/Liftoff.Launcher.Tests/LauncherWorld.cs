@@ -5,7 +5,6 @@ using Liftoff.ContentServer;
 using Liftoff.Engine;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
-using Liftoff.Engine.Scenes.Data;
 
 namespace Liftoff.Launcher.Tests;
 
@@ -31,14 +30,12 @@ public sealed class LauncherWorld : IAsyncDisposable
 
     public string Root { get; }
     public ContentKeyPair Key { get; }
-    public BuildResult Published { get; private set; }
+    public BuildResult Published { get; }
     public RunningContentServer Server { get; }
     public GameEngine Engine { get; private set; }
     public ContentSystem ContentSystem { get; private set; }
     public RecordingLogSink Sink { get; } = new();
     public RecordingActivity Activity { get; } = new();
-    public string HostFolder => Path.Combine(Root, "host");
-    public string CacheFolder => Path.Combine(Root, "cache");
     public string ResourcesFolder => Path.Combine(Root, "resources");
 
     /// <summary>Bytes of all packs the sample publishes: what a first start downloads.</summary>
@@ -80,12 +77,7 @@ public sealed class LauncherWorld : IAsyncDisposable
         Sink.Clear();
     }
 
-    /// <summary>Publishes new content to the same host, as a new release would.</summary>
-    public void Publish(Func<string, ContentKeyPair, BuildResult> publish) => Published = publish(HostFolder, Key);
-
     public Scene Open(StartScene scene) => Engine.OpenScene(scene.Build());
-
-    public Scene Open(SceneData scene) => Engine.OpenScene(scene);
 
     public T Launcher<T>(int index = 0) where T : Component =>
         Engine.OpenScenes.SelectMany(s => s.AllComponents()).OfType<T>().ElementAt(index);
