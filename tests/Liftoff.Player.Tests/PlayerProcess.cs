@@ -7,13 +7,17 @@ public static class PlayerProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
-    public static async Task<Outcome> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    public static Task<Outcome> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
+        RunToEnd(StartInfo(args, environment), TimeSpan.FromMinutes(2));
+
+    /// <summary>Runs a program to its end and collects what it printed; past its patience it is killed and the test fails.</summary>
+    public static async Task<Outcome> RunToEnd(ProcessStartInfo start, TimeSpan patienceLimit)
     {
-        using var process = Process.Start(StartInfo(args, environment))!;
+        using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
-        patience.CancelAfter(TimeSpan.FromMinutes(2));
+        patience.CancelAfter(patienceLimit);
         try
         {
             await process.WaitForExitAsync(patience.Token);

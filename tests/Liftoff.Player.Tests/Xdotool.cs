@@ -11,20 +11,8 @@ public sealed class Xdotool(string program, string display)
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
-        patience.CancelAfter(TimeSpan.FromMinutes(1));
-        try
-        {
-            await process.WaitForExitAsync(patience.Token);
-        }
-        finally
-        {
-            if (!process.HasExited) process.Kill();
-        }
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {await errors}");
-        return (await output).Trim();
+        var run = await PlayerProcess.RunToEnd(start, TimeSpan.FromMinutes(1));
+        Assert.True(run.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {run.Errors}");
+        return run.Output.Trim();
     }
 }
