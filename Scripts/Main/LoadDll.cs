@@ -2,7 +2,6 @@ using System;
 using System.Collections;
 using System.Collections.Generic;
 using System.Globalization;
-using Liftoff.CodeLoading;
 using Liftoff.Content;
 using Liftoff.Engine.Host;
 using Liftoff.Engine.Logging;
@@ -98,94 +97,9 @@ public class LoadDll : Component
         LaunchRoutine(SyncAsset());
     }
 
-    private IEnumerator SyncAsset()
-    {
-        yield return Content.Initialize();
-        yield return Content.RefreshCatalog(null, true);
+    private IEnumerator SyncAsset() => LauncherSyncPass.Run<PassFields, DownloadItem>(new PassFields(this));
 
-        var labels = new List<string> { "download" };
-        var totalLocations = new List<ResourceLocation>();
-        // A pass keeps its own item list and download handle, so a second pass running beside
-        // it (accept while a pass runs) never releases this pass's handle or edits its list.
-        var items = new List<DownloadItem>();
-        DownloadItems = items;
-
-        foreach (var label in labels)
-        {
-            Log.InfoFormat("下载---检查----{0}", label);
-            var locate = Content.FindLocations(new List<object> { label }, KeyMatch.Any, null);
-            yield return locate;
-            var found = locate.Result ?? throw new InvalidOperationException($"Locating the resources of label '{label}' failed; this sync pass ends.");
-            var locations = LauncherSteps.Distinct(found);
-            var sizeQuery = Content.MeasureDownload(locations);
-            yield return sizeQuery;
-            var size = sizeQuery.Result;
-            Content.Release(sizeQuery);
-            Log.InfoFormat("总计需要下载量为:{0}", size);
-            if (size < 1)
-            {
-                Log.InfoFormat("{0}包含{1}个资源,不需要更新", label, locations.Count);
-            }
-            else if (!Accept)
-            {
-                if (!IsAbsent(确认框内容))
-                {
-                    确认框内容!.Text = string.Format(CultureInfo.InvariantCulture, "有{0}bytes大小的资源需要下载，确认开始下载么？", size);
-                    if (!IsAbsent(确认框)) 确认框!.SetActive(true);
-                }
-                Content.Release(locate);
-                yield break;
-            }
-            else
-            {
-                items.Add(new DownloadItem { Label = label, Assets = locations });
-                totalLocations.AddRange(locations);
-                Log.InfoFormat("{0}包含{1}个资源,下载个数={2}", label, locations.Count, items.Count);
-            }
-            Content.Release(locate);
-        }
-
-        var totalQuery = Content.MeasureDownload(totalLocations);
-        yield return totalQuery;
-        TotalDownloadSize = totalQuery.Result;
-        Log.Info("TotalDownloadSize=" + LauncherSteps.Decimal(TotalDownloadSize));
-        if (TotalDownloadSize > 0) ShowDownload = true;
-        Content.Release(totalQuery);
-        TotalDownloadedSize = 0;
-
-        foreach (var item in items)
-        {
-            CurrentDownloadItem = item;
-            Log.InfoFormat("开始下载:{0}", item.Label);
-            lastLabelDownloadSize = 0;
-            var download = Content.FetchPacks(item.Assets, false);
-            _downloadHandle = download;
-            yield return download;
-            var status = download.ReadTransfer();
-            Log.InfoFormat("成功下载:{0},{1}/{2}", item.Label, status.DownloadedBytes, status.TotalBytes);
-            Content.Release(download);
-        }
-        CurrentDownloadItem = null;
-        ShowDownload = false;
-        Log.Info("全部下载完成");
-
-        var gameCode = Content.LoadAsset<TextAsset>(LauncherBuildSettings.GameCodeKey);
-        yield return gameCode;
-        var image = gameCode.Result ?? throw new InvalidOperationException($"The game code image '{LauncherBuildSettings.GameCodeKey}' could not be loaded; this sync pass ends before the scene.");
-        CodeRuntime.LoadImage(image.Bytes);
-        yield return Content.OpenScene(senceName, SceneOpenMode.Single, true, 100);
-    }
-
-    protected override void OnFrame()
-    {
-        if (CurrentDownloadItem is null) return;
-        ShowDownload = true;
-        var downloaded = _downloadHandle!.ReadTransfer().DownloadedBytes;
-        TotalDownloadedSize += downloaded - lastLabelDownloadSize;
-        lastLabelDownloadSize = downloaded;
-        var line = LauncherSteps.ProgressLine(TotalDownloadedSize, TotalDownloadSize);
-        if (!IsAbsent(ProgressText)) ProgressText!.Text = line;
-    }
+    protected override void OnFrame() => LauncherSyncPass.ShowProgress(new PassFields(this));
 
     private IEnumerator DownLoadAssets() => LauncherSteps.ReadImages(AOTMetaAssemblyNames, s_assetDatas, GetWebRequestPath, Engine.MainThread);
 
@@ -219,5 +133,34 @@ public class LoadDll : Component
         public long DownloadedSize;
         public float Percent;
         public List<ResourceLocation> Assets = new();
+    }
+
+    /// <summary>This launcher's fields as the shared sync pass and progress step reach them.</summary>
+    private readonly struct PassFields(LoadDll launcher) : ILauncherPassFields<DownloadItem>
+    {
+        public bool HasCurrentItem => launcher.CurrentDownloadItem is not null;
+        public ref ContentHandle? DownloadHandle => ref launcher._downloadHandle;
+        public TextElement? ProgressText => launcher.ProgressText;
+        public ref long TotalDownloadSize => ref launcher.TotalDownloadSize;
+        public ref long TotalDownloadedSize => ref launcher.TotalDownloadedSize;
+        public ref long LastLabelDownloadSize => ref launcher.lastLabelDownloadSize;
+        public ref bool ShowDownload => ref launcher.ShowDownload;
+        public ref List<DownloadItem>? DownloadItems => ref launcher.DownloadItems;
+        public ref DownloadItem? CurrentDownloadItem => ref launcher.CurrentDownloadItem;
+        public string SceneName => launcher.senceName;
+        public DownloadItem NewItem(string label, List<ResourceLocation> assets) => new() { Label = label, Assets = assets };
+        public string LabelOf(DownloadItem item) => item.Label;
+        public List<ResourceLocation> AssetsOf(DownloadItem item) => item.Assets;
+
+        public bool Consents(long size)
+        {
+            if (launcher.Accept) return true;
+            if (!IsAbsent(launcher.确认框内容))
+            {
+                launcher.确认框内容!.Text = string.Format(CultureInfo.InvariantCulture, "有{0}bytes大小的资源需要下载，确认开始下载么？", size);
+                if (!IsAbsent(launcher.确认框)) launcher.确认框!.SetActive(true);
+            }
+            return false;
+        }
     }
 }
