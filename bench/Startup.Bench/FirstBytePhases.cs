@@ -9,7 +9,7 @@ namespace Startup.Bench;
 /// Where a fresh process spends its time before the first pack byte: the probe's phases in
 /// a new process against the same phases repeated in that process, under the runtime's
 /// start-up settings tried side by side (each a set of DOTNET_ variables, taking turns in
-/// every round). The server runs here, unthrottled, so the child pays only the client's costs.
+/// every round, in a rotating order). The server runs here, unthrottled, so the child pays only the client's costs.
 /// </summary>
 internal static class FirstBytePhases
 {
@@ -38,7 +38,9 @@ internal static class FirstBytePhases
         var measured = new Dictionary<(string Phase, string Variant), List<double>>();
         for (var round = 0; round < rounds; round++)
         {
-            foreach (var (name, environment) in Variants)
+            // Each round starts with another variant: the one that runs right after another
+            // process was seen to gain by its place alone.
+            foreach (var (name, environment) in Variants.Skip(round % Variants.Length).Concat(Variants.Take(round % Variants.Length)))
             {
                 player.EmptyCache();
                 var since = Stopwatch.GetTimestamp();

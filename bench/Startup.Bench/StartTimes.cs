@@ -8,7 +8,8 @@ namespace Startup.Bench;
 /// server with no bandwidth cap), timed from just before the process starts to the line that
 /// says the scene is up: "Level1 started" for a warm start (nothing due) and a cold one
 /// (empty cache), "Demo scene started" for the baseline, the Demo scene's first frame.
-/// The three kinds take turns in each round, so drift of the machine hits all of them.
+/// A warm start with the runtime's TieredPGO off shows what that start-up setting would give.
+/// The kinds take turns in each round, so drift of the machine hits all of them.
 /// </summary>
 internal static class StartTimes
 {
@@ -24,10 +25,12 @@ internal static class StartTimes
         var demo = new List<double>();
         var warm = new List<double>();
         var cold = new List<double>();
+        var warmWithoutPgo = new List<double>();
         for (var round = 0; round < rounds; round++)
         {
             demo.Add(await ChildProcess.MillisecondsToLine(player.StartInfo("Liftoff.Player.dll", ["--headless", "--scene", "Demo"]), DemoMarker));
             warm.Add(await Level1(player));
+            warmWithoutPgo.Add(await Level1(player, WithoutTieredPgo));
             player.EmptyCache();
             cold.Add(await Level1(player));
             report.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -35,6 +38,9 @@ internal static class StartTimes
         }
 
         var baseline = Spread.Of(demo);
+        var (asBuilt, without) = (Spread.Of(warm), Spread.Of(warmWithoutPgo));
+        report.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"warm start to Level1 with TieredPGO off {without.Min:0}/{without.Median:0} ms (min/median) against as built {asBuilt.Min:0}/{asBuilt.Median:0} ms: {without.Min / asBuilt.Min:0.00}/{without.Median / asBuilt.Median:0.00}x"));
         return
         [
             .. Figures("warm start to Level1 (nothing due)", Spread.Of(warm), baseline, 1.2),
@@ -42,8 +48,11 @@ internal static class StartTimes
         ];
     }
 
-    private static Task<double> Level1(PlayerFolder player) =>
-        ChildProcess.MillisecondsToLine(player.StartInfo("Liftoff.Player.dll", ["--headless"]), Level1Marker);
+    /// <summary>The runtime's profile-guided re-compilation turned off: a start-up setting tried on the real start.</summary>
+    private static readonly Dictionary<string, string> WithoutTieredPgo = new() { ["DOTNET_TieredPGO"] = "0" };
+
+    private static Task<double> Level1(PlayerFolder player, IReadOnlyDictionary<string, string>? environment = null) =>
+        ChildProcess.MillisecondsToLine(player.StartInfo("Liftoff.Player.dll", ["--headless"], environment), Level1Marker);
 
     private static IEnumerable<Figure> Figures(string name, Spread value, Spread baseline, double aim)
     {
