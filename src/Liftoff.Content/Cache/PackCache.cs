@@ -48,6 +48,25 @@ internal sealed class PackCache
         return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, hashUnlessWrittenHere, cancel);
     }
 
+    /// <summary>
+    /// Makes the pack's paths usable before it is downloaded: packs/ a folder, and no folder at
+    /// the pack, its partial file or its tag, whatever left them there. Nothing but a file that
+    /// passes its check ever counts as the pack, so what is removed here was never usable.
+    /// </summary>
+    public void ClearWayFor(CatalogPack pack)
+    {
+        if (File.Exists(PacksFolder)) File.Delete(PacksFolder);
+        Directory.CreateDirectory(PacksFolder);
+        foreach (var path in new[] { CachedPath(pack), PartialPath(pack), TagPath(pack) })
+        {
+            var entry = new DirectoryInfo(path);
+            if (!entry.Exists) continue;
+            // A link goes, never what it points to.
+            if (entry.LinkTarget is not null) File.Delete(path);
+            else entry.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Bytes still to download for each pack, checking a few packs at a time so a large catalog opens no flood of files.</summary>
     public async Task<long[]> MissingBytesAsync(IReadOnlyList<CatalogPack> packs, CancellationToken cancel)
     {
@@ -58,13 +77,17 @@ internal sealed class PackCache
         return missing;
     }
 
-    /// <summary>Bytes still to download for the pack: 0 when it is on the device, less when a partial download can be resumed.</summary>
+    /// <summary>
+    /// Bytes still to download for the pack: 0 when it is on the device, less when a partial
+    /// download can be resumed. A partial file of full size is not the pack until it is checked
+    /// and moved into place, so it counts as missing and its fetch finishes it.
+    /// </summary>
     public async Task<long> MissingBytesAsync(CatalogPack pack, CancellationToken cancel)
     {
         await using (var present = await OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
             if (present is not null) return 0;
         var partial = new FileInfo(PartialPath(pack));
-        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length <= pack.Size ? partial.Length : 0;
+        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length < pack.Size ? partial.Length : 0;
         return pack.Size - resumable;
     }
 
