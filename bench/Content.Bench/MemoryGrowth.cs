@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Liftoff.ContentServer;
 
@@ -34,19 +33,8 @@ internal static class MemoryGrowth
 
     private static async Task<(long WorkingSet, long Managed)> ProbeAsync(string mode, Uri host, GeneratedContent content)
     {
-        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            info.ArgumentList.Add(typeof(MemoryGrowth).Assembly.Location);
-        foreach (var arg in new[] { "probe-memory", "--mode", mode, "--host", host.AbsoluteUri, "--built-in", content.BuiltInFolder, "--public-key", content.PublicKey, "--concurrency", Concurrency.ToString(CultureInfo.InvariantCulture) })
-            info.ArgumentList.Add(arg);
-        using var child = Process.Start(info) ?? throw new InvalidOperationException("Could not start the memory probe.");
-        var output = child.StandardOutput.ReadToEndAsync();
-        var error = child.StandardError.ReadToEndAsync();
-        await child.WaitForExitAsync();
-        var line = (await output).Split('\n').Select(l => l.Trim()).LastOrDefault(l => l.StartsWith(MemoryProbe.ResultPrefix, StringComparison.Ordinal));
-        if (child.ExitCode != 0 || line is null)
-            throw new InvalidOperationException($"The {mode} memory probe failed with exit code {child.ExitCode}: {await error}");
-        var parts = line.Split(' ');
+        var parts = await ChildProbe.RunAsync(MemoryProbe.ResultPrefix, "probe-memory", "--mode", mode, "--host", host.AbsoluteUri,
+            "--built-in", content.BuiltInFolder, "--public-key", content.PublicKey, "--concurrency", Concurrency.ToString(CultureInfo.InvariantCulture));
         return (long.Parse(parts[1], CultureInfo.InvariantCulture), long.Parse(parts[2], CultureInfo.InvariantCulture));
     }
 }

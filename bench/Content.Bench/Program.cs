@@ -32,6 +32,16 @@ internal static class Program
             parsed.GetRequiredValue(publicKey), parsed.GetValue(concurrency)));
         root.Subcommands.Add(probe);
 
+        var cache = new Option<string>("--cache") { Required = true };
+        var dueProbe = new Command("probe-due", "One measure of what is due over a cache in this process, for the due figure (used by the benchmark itself).")
+        {
+            mode, cache, builtIn, publicKey,
+        };
+        dueProbe.Hidden = true;
+        dueProbe.SetAction(async (parsed, _) => await DueProbe.RunAsync(
+            parsed.GetRequiredValue(mode), parsed.GetRequiredValue(cache), parsed.GetRequiredValue(builtIn), parsed.GetRequiredValue(publicKey)));
+        root.Subcommands.Add(dueProbe);
+
         return await root.Parse(args).InvokeAsync();
     }
 
@@ -47,6 +57,7 @@ internal static class Program
         figures.AddRange(await SyncAgainstCurl.RunAsync(scale, Console.Out));
         figures.AddRange(await MemoryGrowth.RunAsync(scale, Console.Out));
         figures.AddRange(await CatalogScale.RunAsync(scale, Console.Out));
+        figures.AddRange(await DueOverFullCache.RunAsync(scale, Console.Out));
         Console.WriteLine();
         foreach (var figure in figures.OrderBy(f => f.Name, StringComparer.Ordinal))
             Console.WriteLine(figure);

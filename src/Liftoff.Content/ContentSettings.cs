@@ -28,4 +28,7 @@ public sealed record ContentSettings(
     public TimeSpan RetryBaseDelay { get; init; } = TimeSpan.FromMilliseconds(250);
 
     public TimeSpan MaxRetryDelay { get; init; } = TimeSpan.FromSeconds(8);
+
+    /// <summary>The most bytes one entry of a pack may inflate to, whatever its zip headers declare.</summary>
+    public long MaxEntryBytes { get; init; } = 256L * 1024 * 1024;
 }

@@ -44,7 +44,7 @@ public sealed class ContentSystem : IDisposable
         _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
         _host = new HostClient(settings);
         _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
-        _reader = new PackReader(_cache);
+        _reader = new PackReader(_cache, settings.MaxEntryBytes);
         _runner = new OperationRunner(engine, () => ErrorHandler, _stopping.Token);
     }
 

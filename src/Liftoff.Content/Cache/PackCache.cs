@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Liftoff.Content.Catalogs;
 
@@ -8,18 +7,24 @@ namespace Liftoff.Content.Cache;
 /// The packs on the device: local packs in the built-in folder, downloaded ones under the
 /// cache's packs/ folder. A file counts as present only when its size and SHA-256 match the
 /// catalog; a cached file that fails the check is deleted, never used. A check is remembered
-/// for the file's size and write time, so a pack is hashed once per process unless it changes;
-/// an open can ask to trust only what this process hashed as it wrote the file.
+/// in the cache's index for the file's stamp (size, write time, identity), so a pack is hashed
+/// once, across processes, unless it changes; an open can ask to trust only what this process
+/// hashed as it wrote the file.
 /// </summary>
 internal sealed class PackCache
 {
-    private readonly ConcurrentDictionary<string, (long Length, DateTime WrittenUtc, string Sha256, bool HashedAsWritten)> _verified = new(StringComparer.Ordinal);
+    private readonly PackIndex _index;
+    private int _hashes;
 
     public PackCache(string cacheFolder, string builtInFolder)
     {
         PacksFolder = Path.GetFullPath(Path.Combine(cacheFolder, "packs"));
         BuiltInPacksFolder = Path.GetFullPath(Path.Combine(builtInFolder, "packs"));
+        _index = new PackIndex(cacheFolder);
     }
+
+    /// <summary>How many times a pack file was hashed on open since this cache was made.</summary>
+    public int Hashes => Volatile.Read(ref _hashes);
 
     public string PacksFolder { get; }
 
@@ -40,6 +45,12 @@ internal sealed class PackCache
     /// </summary>
     public async Task<FileStream?> OpenVerifiedAsync(CatalogPack pack, bool hashUnlessWrittenHere, CancellationToken cancel)
     {
+        try { return await OpenCheckedAsync(pack, hashUnlessWrittenHere, cancel); }
+        finally { _index.SaveIfChanged(); }
+    }
+
+    private async Task<FileStream?> OpenCheckedAsync(CatalogPack pack, bool hashUnlessWrittenHere, CancellationToken cancel)
+    {
         if (pack.Placement == PackPlacement.Local)
         {
             var local = await TryOpenAsync(PackFileName.Resolve(BuiltInPacksFolder, pack.File), pack, deleteWhenBad: false, hashUnlessWrittenHere, cancel);
@@ -48,31 +59,62 @@ internal sealed class PackCache
         return await TryOpenAsync(CachedPath(pack), pack, deleteWhenBad: true, hashUnlessWrittenHere, cancel);
     }
 
+    /// <summary>
+    /// Makes the pack's paths usable before it is downloaded: packs/ a folder, and no folder at
+    /// the pack, its partial file or its tag, whatever left them there. Nothing but a file that
+    /// passes its check ever counts as the pack, so what is removed here was never usable.
+    /// </summary>
+    public void ClearWayFor(CatalogPack pack)
+    {
+        if (File.Exists(PacksFolder)) File.Delete(PacksFolder);
+        Directory.CreateDirectory(PacksFolder);
+        foreach (var path in new[] { CachedPath(pack), PartialPath(pack), TagPath(pack) })
+        {
+            var entry = new DirectoryInfo(path);
+            if (!entry.Exists) continue;
+            // A link goes, never what it points to.
+            if (entry.LinkTarget is not null) File.Delete(path);
+            else entry.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Bytes still to download for each pack, checking a few packs at a time so a large catalog opens no flood of files.</summary>
     public async Task<long[]> MissingBytesAsync(IReadOnlyList<CatalogPack> packs, CancellationToken cancel)
     {
         var missing = new long[packs.Count];
         await Parallel.ForEachAsync(Enumerable.Range(0, packs.Count),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8), CancellationToken = cancel },
-            async (i, token) => missing[i] = await MissingBytesAsync(packs[i], token));
+            async (i, token) => missing[i] = await MissingBytesUnsavedAsync(packs[i], token));
+        _index.SaveIfChanged();
         return missing;
     }
 
-    /// <summary>Bytes still to download for the pack: 0 when it is on the device, less when a partial download can be resumed.</summary>
+    /// <summary>
+    /// Bytes still to download for the pack: 0 when it is on the device, less when a partial
+    /// download can be resumed. A partial file of full size is not the pack until it is checked
+    /// and moved into place, so it counts as missing and its fetch finishes it.
+    /// </summary>
     public async Task<long> MissingBytesAsync(CatalogPack pack, CancellationToken cancel)
     {
-        await using (var present = await OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
+        try { return await MissingBytesUnsavedAsync(pack, cancel); }
+        finally { _index.SaveIfChanged(); }
+    }
+
+    private async Task<long> MissingBytesUnsavedAsync(CatalogPack pack, CancellationToken cancel)
+    {
+        await using (var present = await OpenCheckedAsync(pack, hashUnlessWrittenHere: false, cancel))
             if (present is not null) return 0;
         var partial = new FileInfo(PartialPath(pack));
-        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length <= pack.Size ? partial.Length : 0;
+        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length < pack.Size ? partial.Length : 0;
         return pack.Size - resumable;
     }
 
     /// <summary>Remembers a file that was hashed as it was written, so the next open need not read it twice.</summary>
     public void RememberVerified(string path, CatalogPack pack)
     {
-        var info = new FileInfo(path);
-        _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256, HashedAsWritten: true);
+        using (var file = File.OpenHandle(path))
+            _index.Record(path, FileStamp.Of(file), pack.Sha256, hashedAsWritten: true);
+        _index.SaveIfChanged();
     }
 
     /// <summary>Deletes every file under packs/ that belongs to no pack of the given catalogs.</summary>
@@ -93,11 +135,12 @@ internal sealed class PackCache
             try
             {
                 File.Delete(file);
-                _verified.TryRemove(file, out _);
+                _index.Forget(file);
             }
             catch (IOException) { } // in use elsewhere; the next clean-up takes it
             catch (UnauthorizedAccessException) { }
         }
+        _index.SaveIfChanged();
     }
 
     private async Task<FileStream?> TryOpenAsync(string path, CatalogPack pack, bool deleteWhenBad, bool hashUnlessWrittenHere, CancellationToken cancel)
@@ -116,17 +159,17 @@ internal sealed class PackCache
 
         try
         {
-            var info = new FileInfo(path);
-            if (stream.Length == pack.Size)
+            // Stamped before the hash, so a change while it runs leaves a stamp that no longer matches.
+            var stamp = FileStamp.Of(stream.SafeFileHandle);
+            if (stamp.Length == pack.Size)
             {
-                if (_verified.TryGetValue(path, out var known)
-                    && known.Length == info.Length && known.WrittenUtc == info.LastWriteTimeUtc && known.Sha256 == pack.Sha256
-                    && (known.HashedAsWritten || !hashUnlessWrittenHere))
+                if (_index.Trusts(path, stamp, pack.Sha256, hashedAsWrittenOnly: hashUnlessWrittenHere))
                     return stream;
+                Interlocked.Increment(ref _hashes);
                 var hash = Convert.ToHexStringLower(await SHA256.HashDataAsync(stream, cancel));
                 if (hash == pack.Sha256)
                 {
-                    _verified[path] = (info.Length, info.LastWriteTimeUtc, pack.Sha256, HashedAsWritten: false);
+                    _index.Record(path, stamp, pack.Sha256, hashedAsWritten: false);
                     stream.Position = 0;
                     return stream;
                 }
@@ -139,7 +182,7 @@ internal sealed class PackCache
         }
 
         await stream.DisposeAsync();
-        _verified.TryRemove(path, out _);
+        _index.Forget(path);
         if (deleteWhenBad) File.Delete(path);
         return null;
     }

@@ -18,7 +18,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
     public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
         var url = host.PackUrl(pack.File);
-        Directory.CreateDirectory(cache.PacksFolder);
+        cache.ClearWayFor(pack);
         // An attempt answers false when the partial file it resumed turned out bad and was
         // deleted; one clean round follows, in which a bad pack is an error.
         if (await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: true, cancel), cancel)) return;
