@@ -19,12 +19,19 @@ public sealed class PlayerProcessTests
     [InlineData("StartWithRetry")]
     public async Task A_headless_start_of_a_launcher_scene_brings_the_sample_content_and_enters_Level1(string scene)
     {
-        var run = await PlayerProcess.Run(["--headless", "--scene", scene, "--frames", "400"]);
+        // A player of its own, so each row starts with an empty cache and builds its own sample content.
+        using var folder = new PlayerFolder();
+        using var player = RunningPlayer.Start(["--headless", "--scene", scene], playerFolder: folder.Path);
 
-        Assert.Equal((0, ""), (run.ExitCode, run.Errors));
-        Assert.Contains("Embedded content server on http://127.0.0.1:", run.Output);
-        Assert.Contains("全部下载完成", run.Output);
-        Assert.Contains("Level1 started: game version ", run.Output);
+        // The embedded server sends slowly on purpose; wait for the line, however many frames it takes.
+        var entered = await player.WaitForLine("Level1 started: game version ", TimeSpan.FromMinutes(3));
+        var exit = await player.Interrupt();
+
+        Assert.True(entered, "The player did not enter Level1: " + player.Errors);
+        Assert.Equal((0, ""), (exit, player.Errors));
+        Assert.Contains(player.Output, line => line.Contains("Embedded content server on http://127.0.0.1:", StringComparison.Ordinal));
+        Assert.Contains(player.Output, line => line.Contains("全部下载完成", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, "ContentCache")), "The player kept no content cache in its own folder.");
     }
 
     [Fact]

@@ -1,7 +1,11 @@
 namespace Liftoff.Player.Tests;
 
-public sealed class SettingsTests
+public sealed class SettingsTests : IDisposable
 {
+    private readonly List<TempFolder> _folders = [];
+
+    public void Dispose() => _folders.ForEach(folder => folder.Dispose());
+
     [Fact]
     public void Player_json_sets_the_settings_and_the_command_line_overrides_them()
     {
@@ -18,7 +22,7 @@ public sealed class SettingsTests
     [Fact]
     public void Without_player_json_the_command_line_still_applies_and_folders_resolve_against_the_player_folder()
     {
-        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
+        var folder = NewFolder();
 
         var settings = PlayerSettingsFile.Load(folder, new PlayerOverrides(Scene: "Demo", Frames: 4));
 
@@ -53,9 +57,16 @@ public sealed class SettingsTests
         Assert.Contains("--screenshot", error.Message);
     }
 
-    private static string FolderWith(string playerJson)
+    private string NewFolder()
     {
-        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
+        var folder = new TempFolder("liftoff-settings-");
+        _folders.Add(folder);
+        return folder.Path;
+    }
+
+    private string FolderWith(string playerJson)
+    {
+        var folder = NewFolder();
         File.WriteAllText(Path.Combine(folder, "player.json"), playerJson);
         return folder;
     }
