@@ -57,23 +57,14 @@ public static class PlayerCommand
             Console.Error.WriteLine("The content could not be set up: " + ex.Message);
             return PlayerExitCode.SetupFailed;
         }
+        catch (OperationCanceledException) when (cancel.IsCancellationRequested)
+        {
+            // Stopped before the content was up: nothing ran, nothing failed.
+            return PlayerExitCode.Success;
+        }
         await using var contentHost = content;
 
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        ConsoleCancelEventHandler onCancel = (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-        Console.CancelKeyPress += onCancel;
-        try
-        {
-            return settings.Headless ? RunHeadless(settings, content, stop.Token) : WindowRunner.Run(settings, content, stop.Token);
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
-        }
+        return settings.Headless ? RunHeadless(settings, content, cancel) : WindowRunner.Run(settings, content, cancel);
     }
 
     private static int RunHeadless(PlayerSettings settings, PlayerContent content, CancellationToken stop)
