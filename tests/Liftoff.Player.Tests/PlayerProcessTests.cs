@@ -44,6 +44,18 @@ public sealed class PlayerProcessTests
     }
 
     [Fact]
+    public async Task A_bad_catalog_public_key_ends_the_player_at_start_with_2_and_one_line_naming_the_setting()
+    {
+        using var folder = new PlayerFolder(StoppingTests.PlayerJsonWith("catalogPublicKey", "bm90IGEga2V5"));
+
+        var run = await PlayerProcess.Run(["--headless", "--frames", "1"], playerFolder: folder.Path);
+
+        Assert.Equal(PlayerExitCode.SetupFailed, run.ExitCode);
+        Assert.Contains("catalogPublicKey", Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "ContentCache")), "The player started its content before refusing the key.");
+    }
+
+    [Fact]
     public async Task Without_a_display_the_player_says_so_suggests_headless_and_exits_non_zero()
     {
         var run = await PlayerProcess.Run(["--scene", "Demo", "--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
