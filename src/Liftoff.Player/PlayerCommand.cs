@@ -47,10 +47,10 @@ public static class PlayerCommand
             return PlayerExitCode.SetupFailed;
         }
 
-        PlayerContent content;
+        PlayerContent? content = null;
         try
         {
-            content = await PlayerContent.StartAsync(settings, cancel);
+            if (StartSceneContent.IsNeeded(settings)) content = await PlayerContent.StartAsync(settings, cancel);
         }
         catch (Exception ex) when (ex is PlayerSettingsException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -67,7 +67,7 @@ public static class PlayerCommand
         return settings.Headless ? RunHeadless(settings, content, cancel) : WindowRunner.Run(settings, content, cancel);
     }
 
-    private static int RunHeadless(PlayerSettings settings, PlayerContent content, CancellationToken stop)
+    private static int RunHeadless(PlayerSettings settings, PlayerContent? content, CancellationToken stop)
     {
         if (StartOrReport(settings, content) is not { } engine) return PlayerExitCode.StartFailed;
         return HeadlessRunner.Run(engine, settings, stop);

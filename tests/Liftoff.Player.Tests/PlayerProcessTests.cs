@@ -14,6 +14,20 @@ public sealed class PlayerProcessTests
         Assert.Equal(frames > 0, run.Output.Contains("Demo scene started"));
     }
 
+    [Fact]
+    public async Task A_Demo_run_starts_no_content_system_and_no_server()
+    {
+        using var folder = new PlayerFolder();
+
+        var run = await PlayerProcess.Run(["--headless", "--scene", "Demo", "--frames", "3"], playerFolder: folder.Path);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Errors));
+        Assert.Contains("Demo scene started", run.Output);
+        Assert.DoesNotContain("Embedded content server", run.Output);
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "SampleContent")), "The Demo run built the sample content.");
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "ContentCache")), "The Demo run started the content system.");
+    }
+
     [Theory]
     [InlineData("StartWithConsent")]
     [InlineData("StartWithRetry")]
