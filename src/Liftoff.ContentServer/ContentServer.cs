@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Net.Http.Headers;
 
@@ -38,6 +39,7 @@ public static class ContentServer
             kestrel.Listen(IPAddress.Loopback, options.Port);
         });
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole();
+        builder.Services.AddSingleton<IHostLifetime, QuietHostLifetime>();
         if (options.BytesPerSecond is { } bytesPerSecond)
             builder.Services.AddSingleton(_ => new BandwidthLimit(bytesPerSecond));
 

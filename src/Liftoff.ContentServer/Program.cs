@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Liftoff.ContentServer;
 
-/// <summary>Command line: serve a content folder on loopback until stopped with Ctrl+C.</summary>
+/// <summary>Command line: serve a content folder on loopback until stopped with Ctrl+C or SIGTERM.</summary>
 internal static class Program
 {
     public static async Task<int> Main(string[] args)
@@ -43,12 +43,19 @@ internal static class Program
                 await Task.Delay(Timeout.Infinite, ct).ContinueWith(_ => { }, TaskScheduler.Default);
                 return 0;
             }
+            catch (OperationCanceledException) when (ct.IsCancellationRequested)
+            {
+                return 0;
+            }
             catch (Exception e) when (e is DirectoryNotFoundException or IOException)
             {
                 Console.Error.WriteLine(e.Message);
                 return 1;
             }
         });
-        return await command.Parse(args).InvokeAsync();
+        // Ctrl+C and SIGTERM both stop the server and end the command with 0. The command line
+        // library would take the signals over too; these registrations own them.
+        using var stop = new StopSignals();
+        return await command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null }, stop.Token);
     }
 }

@@ -47,36 +47,27 @@ public static class PlayerCommand
             return PlayerExitCode.SetupFailed;
         }
 
-        PlayerContent content;
+        PlayerContent? content = null;
         try
         {
-            content = await PlayerContent.StartAsync(settings, cancel);
+            if (StartSceneContent.IsNeeded(settings)) content = await PlayerContent.StartAsync(settings, cancel);
         }
         catch (Exception ex) when (ex is PlayerSettingsException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine("The content could not be set up: " + ex.Message);
             return PlayerExitCode.SetupFailed;
         }
+        catch (OperationCanceledException) when (cancel.IsCancellationRequested)
+        {
+            // Stopped before the content was up: nothing ran, nothing failed.
+            return PlayerExitCode.Success;
+        }
         await using var contentHost = content;
 
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        ConsoleCancelEventHandler onCancel = (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-        Console.CancelKeyPress += onCancel;
-        try
-        {
-            return settings.Headless ? RunHeadless(settings, content, stop.Token) : WindowRunner.Run(settings, content, stop.Token);
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
-        }
+        return settings.Headless ? RunHeadless(settings, content, cancel) : WindowRunner.Run(settings, content, cancel);
     }
 
-    private static int RunHeadless(PlayerSettings settings, PlayerContent content, CancellationToken stop)
+    private static int RunHeadless(PlayerSettings settings, PlayerContent? content, CancellationToken stop)
     {
         if (StartOrReport(settings, content) is not { } engine) return PlayerExitCode.StartFailed;
         return HeadlessRunner.Run(engine, settings, stop);

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Liftoff.Content;
+using Liftoff.Content.Catalogs;
 
 namespace Liftoff.Player;
 
@@ -38,6 +40,7 @@ public static class PlayerSettingsFile
             throw new PlayerSettingsException($"Settings file {path}: maxConcurrentDownloads must be at least 1, not {settings.MaxConcurrentDownloads}.");
         if (settings.EmbeddedServerBytesPerSecond < 0)
             throw new PlayerSettingsException($"Settings file {path}: embeddedServerBytesPerSecond must be 0 (no cap) or more, not {settings.EmbeddedServerBytesPerSecond}.");
+        if (settings.CatalogPublicKey is { } publicKey) CheckCatalogPublicKey(path, publicKey);
         if (settings.Headless && settings.Screenshot is not null)
             throw new PlayerSettingsException("--screenshot needs the window; leave out --headless to take one.");
         return settings with
@@ -52,6 +55,19 @@ public static class PlayerSettingsFile
             // A screenshot path on the command line means the caller's working folder.
             Screenshot = settings.Screenshot is null ? null : Path.GetFullPath(settings.Screenshot),
         };
+    }
+
+    /// <summary>A key the content system could not verify with fails here, once, instead of on every sync pass.</summary>
+    private static void CheckCatalogPublicKey(string path, string publicKey)
+    {
+        try
+        {
+            CatalogSignature.ImportPublicKey(publicKey).Dispose();
+        }
+        catch (ContentException ex)
+        {
+            throw new PlayerSettingsException($"Settings file {path}: catalogPublicKey is not base64 of an ECDSA P-256 SubjectPublicKeyInfo.", ex);
+        }
     }
 
     private static PlayerSettings Read(string path)

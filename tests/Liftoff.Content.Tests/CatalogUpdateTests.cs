@@ -190,12 +190,13 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     [Fact]
     public void With_the_host_unreachable_the_update_fails_clearly_and_the_built_in_catalog_serves()
     {
-        var system = _rig.NewSystem(new Uri("http://127.0.0.1:9/content/"));
+        using var closed = new ClosedPort();
+        var system = _rig.NewSystem(closed.Url("/content/"));
         _rig.Wait(system.Initialize());
 
         _rig.Wait(system.RefreshCatalog());
 
-        Assert.Contains("could not be fetched from http://127.0.0.1:9/content/catalog.json", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Contains($"could not be fetched from http://127.0.0.1:{closed.Number}/content/catalog.json", Assert.Single(_rig.Errors).Error.Message);
         Assert.Equal(1, system.CatalogVersion);
         Assert.Equal("built-in intro\n", Encoding.UTF8.GetString(_rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.IntroKey)).Result!.Bytes));
     }
@@ -203,13 +204,14 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     [Fact]
     public void An_error_about_the_host_shows_its_address_without_credentials_or_query()
     {
-        var system = _rig.NewSystem(new Uri("http://reader:hunter2@127.0.0.1:9/content/?token=s3cret"));
+        using var closed = new ClosedPort();
+        var system = _rig.NewSystem(closed.Url("/content/?token=s3cret", "reader:hunter2@"));
         _rig.Wait(system.Initialize());
 
         _rig.Wait(system.RefreshCatalog());
 
         var message = Assert.Single(_rig.Errors).Error.ToString();
-        Assert.Contains("http://127.0.0.1:9/content/catalog.json", message);
+        Assert.Contains($"http://127.0.0.1:{closed.Number}/content/catalog.json", message);
         Assert.DoesNotContain("hunter2", message);
         Assert.DoesNotContain("s3cret", message);
     }
@@ -220,7 +222,8 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         var locations = _rig.InitializeUpdateAndLocate();
         _rig.Wait(_rig.System.FetchPacks(locations, autoRelease: true));
 
-        var offline = _rig.NewSystem(new Uri("http://127.0.0.1:9/"));
+        using var closed = new ClosedPort();
+        var offline = _rig.NewSystem(closed.Url());
         _rig.Wait(offline.Initialize());
 
         Assert.Equal(2, offline.CatalogVersion);

@@ -38,6 +38,35 @@ public sealed partial class CommandLineTests
     }
 
     [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public async Task CtrlCAndSigtermStopTheServerAndEndTheCommandWithZero(string signal)
+    {
+        var ct = TestContext.Current.CancellationToken;
+        var root = Directory.CreateTempSubdirectory("liftoff-cli-").FullName;
+        using var process = Start("--root", root, "--port", "0");
+        try
+        {
+            var line = await process.StandardOutput.ReadLineAsync(ct) ?? "";
+            var address = ServingAddress().Match(line);
+            Assert.True(address.Success, $"The command printed '{line}' instead of the address it serves.");
+
+            using (var kill = Process.Start("kill", ["-" + signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!)
+                await kill.WaitForExitAsync(ct);
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(ct);
+            patience.CancelAfter(TimeSpan.FromMinutes(1));
+            await process.WaitForExitAsync(patience.Token);
+
+            Assert.Equal(0, process.ExitCode);
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("--port", "70000", "--port 70000 is no port")]
     [InlineData("--bytes-per-second", "0", "--bytes-per-second must be more than 0")]
     public async Task BadOptionsEndTheCommandWithAnErrorSayingWhy(string option, string value, string named)

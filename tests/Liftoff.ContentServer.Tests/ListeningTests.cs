@@ -51,14 +51,17 @@ public sealed class ListeningTests
     }
 
     [Fact]
-    public async Task AStoppedServerRefusesConnections()
+    public async Task AStoppedServerReleasesItsPort()
     {
         var served = await ServedFolder.StartAsync(new Dictionary<string, byte[]>());
         var port = served.Server.Port;
         await served.DisposeAsync();
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
 
-        await Assert.ThrowsAnyAsync<SocketException>(async () =>
-            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), TestContext.Current.CancellationToken));
+        // Binding fails while anything still listens on the port, so the port is ours only once
+        // the server let go of it; a connection attempt instead could reach whoever took it since.
+        var refused = Record.Exception(() => socket.Bind(new IPEndPoint(IPAddress.Loopback, port)));
+
+        Assert.Null(refused);
     }
 }

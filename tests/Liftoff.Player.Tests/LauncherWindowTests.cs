@@ -18,7 +18,9 @@ public sealed class LauncherWindowTests(TestDisplay display)
     public async Task The_consent_box_shows_its_question_and_accepting_it_starts_the_download_with_a_progress_line()
     {
         var screen = display.Require();
-        var work = Directory.CreateTempSubdirectory("liftoff-launcher-window-").FullName;
+        using var work = new TempFolder("liftoff-launcher-window-");
+        // Screenshots are kept beside the test for a person to look at; the content and the cache go.
+        var shots = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "Screenshots")).FullName;
         var settings = new PlayerSettings
         {
             StartScene = "StartWithConsent",
@@ -26,8 +28,8 @@ public sealed class LauncherWindowTests(TestDisplay display)
             PackagedFilesFolder = Path.Combine(AppContext.BaseDirectory, "PackagedFiles"),
             FontFile = Path.Combine(AppContext.BaseDirectory, "Fonts", "LiftoffSans.ttf"),
             SampleGameFolder = Path.Combine(AppContext.BaseDirectory, "SampleGame"),
-            SampleContentFolder = Path.Combine(work, "sample"),
-            ContentCacheFolder = Path.Combine(work, "cache"),
+            SampleContentFolder = Path.Combine(work.Path, "sample"),
+            ContentCacheFolder = Path.Combine(work.Path, "cache"),
             // Slow enough that several frames pass while the packs arrive.
             EmbeddedServerBytesPerSecond = 1024,
         };
@@ -61,7 +63,7 @@ public sealed class LauncherWindowTests(TestDisplay display)
             Click(engine, scene.Find("Canvas/Retry")!);
             RunUntil(Frame, () => box.IsActiveInHierarchy, "the consent box");
             Frame();
-            var consentShot = Shot(renderer, engine, work, "consent.png");
+            var consentShot = Shot(renderer, engine, shots, "consent.png");
             Assert.StartsWith("有", message.Text);
             Assert.InRange(ScreenPixels.ShareNotOfColor(consentShot, message.Bounds, new UiColor(0x2e, 0x35, 0x50)), 0.03, 0.7);
             Raylib.UnloadImage(consentShot);
@@ -70,19 +72,16 @@ public sealed class LauncherWindowTests(TestDisplay display)
             Assert.False(box.IsActiveInHierarchy);
             RunUntil(Frame, () => progress.Text.Contains('/') && !progress.Text.StartsWith("0/", StringComparison.Ordinal), "the progress line to count");
             Frame();
-            var progressShot = Shot(renderer, engine, work, "progress.png");
+            var progressShot = Shot(renderer, engine, shots, "progress.png");
             Assert.InRange(ScreenPixels.ShareNotOfColor(progressShot, progress.Bounds, new UiColor(0x1b, 0x1f, 0x2b)), 0.02, 0.7);
             Raylib.UnloadImage(progressShot);
 
             RunUntil(Frame, () => engine.FindScene("Level1") is not null, "Level1");
-            Console.WriteLine("Launcher window screenshots: " + work);
+            Console.WriteLine("Launcher window screenshots: " + shots);
         }
         finally
         {
             Raylib.CloseWindow();
-            // Keep the screenshots for a person to look at; drop the content and the cache.
-            foreach (var folder in new[] { settings.SampleContentFolder, settings.ContentCacheFolder })
-                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -95,7 +94,8 @@ public sealed class LauncherWindowTests(TestDisplay display)
 
     private static void RunUntil(Action frame, Func<bool> condition, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(60);
+        // Generous: the first frames on a cold, busy machine can take seconds each.
+        var deadline = DateTime.UtcNow.AddMinutes(3);
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "timed out waiting for " + what);

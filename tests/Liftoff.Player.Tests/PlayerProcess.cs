@@ -2,13 +2,14 @@ using System.Diagnostics;
 
 namespace Liftoff.Player.Tests;
 
-/// <summary>Runs the built player as its own process, from this test's output folder where it was copied.</summary>
+/// <summary>Runs the built player as its own process.</summary>
 public static class PlayerProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
-    public static Task<Outcome> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
-        RunToEnd(StartInfo(args, environment), TimeSpan.FromMinutes(2));
+    /// <summary>Runs the player to its end, from <paramref name="playerFolder"/> (a <see cref="PlayerFolder"/>) or else from this test's output folder.</summary>
+    public static Task<Outcome> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null, string? playerFolder = null) =>
+        RunToEnd(StartInfo(args, environment, playerFolder), TimeSpan.FromMinutes(2));
 
     /// <summary>Runs a program to its end and collects what it printed; past its patience it is killed and the test fails.</summary>
     public static async Task<Outcome> RunToEnd(ProcessStartInfo start, TimeSpan patienceLimit)
@@ -30,16 +31,17 @@ public static class PlayerProcess
         return new Outcome(process.ExitCode, await output, await errors);
     }
 
-    public static ProcessStartInfo StartInfo(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment)
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment, string? playerFolder = null)
     {
+        var folder = playerFolder ?? AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = folder,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Liftoff.Player.dll"));
+        start.ArgumentList.Add(Path.Combine(folder, "Liftoff.Player.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {

@@ -1,7 +1,13 @@
+using System.Security.Cryptography;
+
 namespace Liftoff.Player.Tests;
 
-public sealed class SettingsTests
+public sealed class SettingsTests : IDisposable
 {
+    private readonly List<TempFolder> _folders = [];
+
+    public void Dispose() => _folders.ForEach(folder => folder.Dispose());
+
     [Fact]
     public void Player_json_sets_the_settings_and_the_command_line_overrides_them()
     {
@@ -18,7 +24,7 @@ public sealed class SettingsTests
     [Fact]
     public void Without_player_json_the_command_line_still_applies_and_folders_resolve_against_the_player_folder()
     {
-        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
+        var folder = NewFolder();
 
         var settings = PlayerSettingsFile.Load(folder, new PlayerOverrides(Scene: "Demo", Frames: 4));
 
@@ -44,6 +50,42 @@ public sealed class SettingsTests
         Assert.Contains(named, error.Message);
     }
 
+    [Theory]
+    [InlineData("not base64")]
+    [InlineData("base64 of garbage")]
+    [InlineData("an RSA key")]
+    [InlineData("a P-384 key")]
+    public void A_catalog_public_key_that_is_not_a_P256_key_is_refused_at_start_naming_the_setting(string what)
+    {
+        var folder = FolderWith($$"""{ "catalogPublicKey": "{{PublicKey(what)}}" }""");
+
+        var error = Assert.Throws<PlayerSettingsException>(() => PlayerSettingsFile.Load(folder, new PlayerOverrides()));
+
+        Assert.Contains(Path.Combine(folder, "player.json"), error.Message);
+        Assert.Contains("catalogPublicKey", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void A_P256_catalog_public_key_is_taken()
+    {
+        var key = PublicKey("a P-256 key");
+
+        var settings = PlayerSettingsFile.Load(FolderWith($$"""{ "catalogPublicKey": "{{key}}" }"""), new PlayerOverrides());
+
+        Assert.Equal(key, settings.CatalogPublicKey);
+    }
+
+    private static string PublicKey(string what) => what switch
+    {
+        "not base64" => "this is not base64!",
+        "base64 of garbage" => Convert.ToBase64String("garbage, not a key"u8),
+        "an RSA key" => Convert.ToBase64String(RSA.Create(2048).ExportSubjectPublicKeyInfo()),
+        "a P-384 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.NamedCurves.nistP384).ExportSubjectPublicKeyInfo()),
+        "a P-256 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.NamedCurves.nistP256).ExportSubjectPublicKeyInfo()),
+        _ => throw new ArgumentOutOfRangeException(nameof(what), what, "no such key"),
+    };
+
     [Fact]
     public void A_screenshot_without_a_window_is_refused()
     {
@@ -53,9 +95,16 @@ public sealed class SettingsTests
         Assert.Contains("--screenshot", error.Message);
     }
 
-    private static string FolderWith(string playerJson)
+    private string NewFolder()
     {
-        var folder = Directory.CreateTempSubdirectory("liftoff-settings-").FullName;
+        var folder = new TempFolder("liftoff-settings-");
+        _folders.Add(folder);
+        return folder.Path;
+    }
+
+    private string FolderWith(string playerJson)
+    {
+        var folder = NewFolder();
         File.WriteAllText(Path.Combine(folder, "player.json"), playerJson);
         return folder;
     }
