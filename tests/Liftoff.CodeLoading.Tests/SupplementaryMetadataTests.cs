@@ -24,6 +24,7 @@ public sealed class SupplementaryMetadataTests
 
         Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
         Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes.ToArray(), MetadataMode.SuperSet));
 
         var entry = _runtime.Registrations[simpleName];
         Assert.Equal((simpleName, bytes.Length, MetadataMode.SuperSet), (entry.Name, entry.Size, entry.Mode));
