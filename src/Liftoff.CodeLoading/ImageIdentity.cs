@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 
@@ -7,8 +8,9 @@ namespace Liftoff.CodeLoading;
 internal sealed record ImageIdentity(string Name, Version Version, Guid Mvid)
 {
     /// <summary>
-    /// Reads the identity from image bytes. Bytes that are not an assembly image give false and a
-    /// reason in a few words; no exception escapes for bad bytes.
+    /// Reads the identity from image bytes: only the headers and the metadata tables it names are
+    /// read, in place, so a large image costs no more than a small one. Bytes that are not an
+    /// assembly image give false and a reason in a few words; no exception escapes for bad bytes.
     /// </summary>
     public static bool TryRead(byte[] image, out ImageIdentity identity, out string reason)
     {
@@ -18,16 +20,20 @@ internal sealed record ImageIdentity(string Name, Version Version, Guid Mvid)
             reason = "it is empty";
             return false;
         }
-        return TryRead(new MemoryStream(image, writable: false), out identity, out reason);
+        // The reader only lives for this call, so it may read the caller's array without a copy.
+        return TryRead(() => new PEReader(ImmutableCollectionsMarshal.AsImmutableArray(image)), out identity, out reason);
     }
 
     /// <summary>Reads the identity from a stream holding an image; the stream is disposed.</summary>
-    public static bool TryRead(Stream image, out ImageIdentity identity, out string reason)
+    public static bool TryRead(Stream image, out ImageIdentity identity, out string reason) =>
+        TryRead(() => new PEReader(image), out identity, out reason);
+
+    private static bool TryRead(Func<PEReader> open, out ImageIdentity identity, out string reason)
     {
         identity = null!;
         try
         {
-            using var pe = new PEReader(image);
+            using var pe = open();
             if (!pe.HasMetadata)
             {
                 reason = "it is a PE file without ECMA-335 metadata";

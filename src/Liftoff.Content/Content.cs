@@ -1,17 +1,20 @@
+using Liftoff.Engine;
 using Liftoff.Engine.Scenes;
 
 namespace Liftoff.Content;
 
-/// <summary>The content system that scripts use: one per application, set by the player (or a test).</summary>
+/// <summary>
+/// The content system as scripts call it: the one registered in the services of the engine
+/// whose call is running (the player registers it before the start scene opens). Outside an
+/// engine's calls there is none, so a stopped engine leaves nothing behind here.
+/// </summary>
 public static class Content
 {
-    private static ContentSystem? _current;
-
-    public static ContentSystem Current
-    {
-        get => _current ?? throw new InvalidOperationException("No content system has been set; the player sets Content.Current at start-up.");
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    public static ContentSystem Current =>
+        GameEngine.Running is not { } engine
+            ? throw new InvalidOperationException("The content system was called outside an engine's call; scripts reach it while their engine runs them.")
+            : engine.Services.Find<ContentSystem>()
+                ?? throw new InvalidOperationException("The running engine has no content system; the player registers one in the engine's services at start-up.");
 
     public static Action<ContentHandle?, Exception>? ErrorHandler { get => Current.ErrorHandler; set => Current.ErrorHandler = value; }
 

@@ -5,7 +5,6 @@ using Liftoff.Content.Downloads;
 using Liftoff.Content.Packs;
 using Liftoff.Content.Running;
 using Liftoff.Engine;
-using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
 
 namespace Liftoff.Content;
@@ -79,7 +78,7 @@ public sealed class ContentSystem : IDisposable
             }
         }, outcome =>
         {
-            if (outcome.Problem is not null) Log.Error(outcome.Problem);
+            if (outcome.Problem is not null) _engine.Log.Error(outcome.Problem);
             if (_catalog is null || outcome.Loaded.Version >= _catalog.Version) _catalog = outcome.Loaded;
         });
         return handle;
@@ -129,7 +128,7 @@ public sealed class ContentSystem : IDisposable
         }, remote =>
         {
             if (_catalog is null || remote.Version > _catalog.Version) _catalog = remote;
-            Log.InfoFormat("Content catalog updated to version {0}", remote.Version);
+            _engine.Log.InfoFormat("Content catalog updated to version {0}", remote.Version);
         }, autoRelease);
         return handle;
     }
@@ -229,7 +228,7 @@ public sealed class ContentSystem : IDisposable
     {
         ArgumentNullException.ThrowIfNull(handle);
         if (!handle.MarkReleased(out var firstRepeat) && firstRepeat)
-            Log.Info($"The content handle of the {handle.Description} was already released; releasing it again does nothing.");
+            _engine.Log.Info($"The content handle of the {handle.Description} was already released; releasing it again does nothing.");
     }
 
     /// <summary>Stops running downloads and frees the HTTP connections.</summary>

@@ -12,19 +12,39 @@ namespace Liftoff.Engine;
 /// The engine: open scenes, their components and routines, and the frame loop. The window and
 /// headless mode both call <see cref="RunFrame"/>; tests drive it frame by frame. Everything
 /// here runs on the main thread; other threads reach it only through <see cref="MainThread"/>.
+/// The engine owns its services (its log, its table of loaded code images, what the layers
+/// above register); while it runs a call, the static facades scripts use resolve to it.
 /// </summary>
 public sealed class GameEngine
 {
+    // Flows into the work a call starts (a file read, a download), so that work logs to the
+    // engine it belongs to; outside its calls an engine is nobody's.
+    private static readonly AsyncLocal<GameEngine?> RunningEngine = new();
+
     private readonly List<Scene> _openScenes = [];
     private readonly List<Component> _awaitingStart = [];
+    private readonly List<Func<IDisposable>> _callScopes = [];
 
     public GameEngine(EngineSettings settings)
     {
         Settings = settings;
-        Resources = new BuiltInResources(settings.ResourcesPath);
+        Resources = new BuiltInResources(settings.ResourcesPath, Log);
         Host = new HostBridge(settings.HostClassPath, settings.HostActivityField);
         Routines = new RoutineScheduler(() => FrameIndex);
+        MainThread = new MainThreadQueue(Log);
     }
+
+    /// <summary>The engine whose call is running here (see <see cref="Invoke"/>), or null outside every engine's calls.</summary>
+    public static GameEngine? Running => RunningEngine.Value;
+
+    /// <summary>This engine's log; <see cref="Logging.Log"/> writes here while the engine runs a call.</summary>
+    public EngineLog Log { get; } = new();
+
+    /// <summary>The services the layers above register for this engine, such as its content system.</summary>
+    public EngineServices Services { get; } = new();
+
+    /// <summary>The code images loaded for this engine; scene component types are found here first.</summary>
+    public CodeImageTable CodeImages { get; } = new();
 
     public EngineSettings Settings { get; }
 
@@ -34,7 +54,7 @@ public sealed class GameEngine
 
     public RoutineScheduler Routines { get; }
 
-    public MainThreadQueue MainThread { get; } = new();
+    public MainThreadQueue MainThread { get; }
 
     /// <summary>The folder of packaged read-only files, as a path.</summary>
     public string PackagedFilesPath => Settings.PackagedFilesPath;
@@ -54,15 +74,46 @@ public sealed class GameEngine
         Log.Info("Application quit requested");
     }
 
+    /// <summary>
+    /// Adds what a static facade of another layer needs while this engine runs a call: entered
+    /// as each call begins, disposed as it ends. A layer that cannot know the engine (the
+    /// code-loading runtime) is reached this way.
+    /// </summary>
+    public void AddCallScope(Func<IDisposable> enter)
+    {
+        ArgumentNullException.ThrowIfNull(enter);
+        _callScopes.Add(enter);
+    }
+
+    /// <summary>
+    /// Runs a call as this engine's main-thread work: while it runs, <see cref="Running"/> is
+    /// this engine and the static facades resolve to it. The frame loop, scene opens and button
+    /// actions all run through here; calls nest.
+    /// </summary>
+    public void Invoke(Action call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        using (EnterCall()) call();
+    }
+
+    /// <inheritdoc cref="Invoke(Action)"/>
+    public T Invoke<T>(Func<T> call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        using (EnterCall()) return call();
+    }
+
     /// <summary>Opens a scene from the built-in resources.</summary>
     public Scene OpenScene(string name, SceneOpenMode mode = SceneOpenMode.Single) =>
-        OpenScene(Resources.LoadSceneData(name), mode);
+        Invoke(() => OpenScene(Resources.LoadSceneData(name), mode));
 
     /// <summary>
     /// Builds a scene from data and opens it: its components are constructed, given their field
     /// values and woken, and they start before their first frame.
     /// </summary>
-    public Scene OpenScene(SceneData data, SceneOpenMode mode = SceneOpenMode.Single)
+    public Scene OpenScene(SceneData data, SceneOpenMode mode = SceneOpenMode.Single) => Invoke(() => Open(data, mode));
+
+    private Scene Open(SceneData data, SceneOpenMode mode)
     {
         var (scene, components) = SceneBuilder.Build(data, this);
         if (mode == SceneOpenMode.Single)
@@ -82,14 +133,14 @@ public sealed class GameEngine
     }
 
     /// <summary>Adds a component to an object of an open scene, as scene data would; it wakes at once.</summary>
-    public T AddComponent<T>(SceneObject owner) where T : Component, new()
+    public T AddComponent<T>(SceneObject owner) where T : Component, new() => Invoke(() =>
     {
         var component = new T();
         component.Attach(owner, this);
         RunHook(component, "wake", c => c.OnWake());
         _awaitingStart.Add(component);
         return component;
-    }
+    });
 
     public Scene? FindScene(string name) => _openScenes.FirstOrDefault(s => s.Name == name);
 
@@ -97,7 +148,9 @@ public sealed class GameEngine
     /// One frame: finish operations completed off the main thread, start new components, resume
     /// routines whose wait is done, then call every active component's frame hook.
     /// </summary>
-    public void RunFrame()
+    public void RunFrame() => Invoke(Frame);
+
+    private void Frame()
     {
         FrameIndex++;
         MainThread.Drain();
@@ -123,7 +176,25 @@ public sealed class GameEngine
         }
     }
 
-    private static void RunHook(Component component, string hook, Action<Component> call)
+    private CallScope EnterCall()
+    {
+        var previous = RunningEngine.Value;
+        RunningEngine.Value = this;
+        var entered = new IDisposable[_callScopes.Count];
+        for (var i = 0; i < entered.Length; i++) entered[i] = _callScopes[i]();
+        return new CallScope(previous, entered);
+    }
+
+    private readonly struct CallScope(GameEngine? previous, IDisposable[] entered) : IDisposable
+    {
+        public void Dispose()
+        {
+            for (var i = entered.Length - 1; i >= 0; i--) entered[i].Dispose();
+            RunningEngine.Value = previous;
+        }
+    }
+
+    private void RunHook(Component component, string hook, Action<Component> call)
     {
         try { call(component); }
         catch (Exception ex)

@@ -1,4 +1,5 @@
 using Liftoff.Player.Hosting;
+using Liftoff.CodeLoading;
 using Liftoff.Engine;
 using Liftoff.Engine.Scenes;
 
@@ -26,5 +27,13 @@ public static class PlayerStartup
     /// code-loading runtime). It runs before the start scene opens, since the scene's components
     /// reach these services as soon as they wake.
     /// </summary>
-    private static void SetUpServices(GameEngine engine, PlayerContent? content) => content?.Attach(engine);
+    private static void SetUpServices(GameEngine engine, PlayerContent? content)
+    {
+        // The code-loading runtime knows no engine: the engine enters the loader's scope around
+        // its calls, and the loader hands every image it loads to the engine's table.
+        var code = new CodeLoader(engine.CodeImages.Add);
+        engine.Services.Set(code);
+        engine.AddCallScope(code.Enter);
+        content?.Attach(engine);
+    }
 }

@@ -5,10 +5,12 @@ namespace Liftoff.CodeLoading.Tests;
 
 public sealed class CodeImageLoadingTests
 {
+    private readonly CodeLoader _runtime = new();
+
     [Fact]
     public void ALoadedImageLivesInAContextOfItsOwnAndSharesTheApplicationsEngine()
     {
-        var assembly = CodeRuntime.LoadImage(TestImages.Emit("Liftoff.Tests.EmittedGame", baseType: typeof(Component)));
+        var assembly = _runtime.LoadImage(TestImages.Emit("Liftoff.Tests.EmittedGame", baseType: typeof(Component)));
 
         var context = AssemblyLoadContext.GetLoadContext(assembly);
         Assert.NotNull(context);
@@ -24,7 +26,7 @@ public sealed class CodeImageLoadingTests
     {
         var image = TestImages.Emit("Liftoff.Tests.LoadedTwice");
 
-        var loaded = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() => CodeRuntime.LoadImage(image))));
+        var loaded = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() => _runtime.LoadImage(image))));
 
         Assert.Single(loaded.Distinct());
         Assert.Single(AssemblyLoadContext.All, c => c.Name == "code image Liftoff.Tests.LoadedTwice");
@@ -39,7 +41,7 @@ public sealed class CodeImageLoadingTests
     {
         var bytes = TestImages.Junk(kind);
 
-        var error = Assert.Throws<BadImageFormatException>(() => CodeRuntime.LoadImage(bytes));
+        var error = Assert.Throws<BadImageFormatException>(() => _runtime.LoadImage(bytes));
 
         Assert.StartsWith($"The code image of {bytes.Length} bytes cannot be loaded: it ", error.Message);
     }
@@ -49,7 +51,7 @@ public sealed class CodeImageLoadingTests
     {
         var image = TestImages.Emit("Liftoff.Engine", baseType: typeof(Component));
 
-        var error = Assert.Throws<InvalidOperationException>(() => CodeRuntime.LoadImage(image));
+        var error = Assert.Throws<InvalidOperationException>(() => _runtime.LoadImage(image));
 
         Assert.Contains("'Liftoff.Engine'", error.Message);
         Assert.DoesNotContain(AssemblyLoadContext.All, c => c.Name == "code image Liftoff.Engine");

@@ -49,9 +49,9 @@ public sealed class SampleGameTests : IDisposable
 
     private (Scene Scene, GameEngine Engine, System.Reflection.Assembly Image) OpenLevel1()
     {
-        var image = CodeRuntime.LoadImage(File.ReadAllBytes(TestImages.GameFile("Game.dll")));
         var engine = new GameEngine(new EngineSettings(
             Path.Combine(_folder.FullName, "resources"), Path.Combine(_folder.FullName, "packaged")));
+        var image = new CodeLoader(engine.CodeImages.Add).LoadImage(File.ReadAllBytes(TestImages.GameFile("Game.dll")));
         var level1 = TestImages.GameFile("Level1.json");
         var scene = engine.OpenScene(SceneBuilder.Parse(File.ReadAllBytes(level1), level1));
         Assert.Equal("Level1", scene.Name);

@@ -5,6 +5,8 @@ namespace Liftoff.CodeLoading.Tests;
 
 public sealed class SupplementaryMetadataTests
 {
+    private readonly CodeLoader _runtime = new();
+
     public static TheoryData<string> PackagedNames => new(TestImages.PackagedNames());
 
     [Fact]
@@ -20,10 +22,11 @@ public sealed class SupplementaryMetadataTests
         var bytes = TestImages.Packaged(name);
         var simpleName = Path.GetFileNameWithoutExtension(name);
 
-        Assert.Equal(MetadataResult.Ok, CodeRuntime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
-        Assert.Equal(MetadataResult.Ok, CodeRuntime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes, MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(bytes.ToArray(), MetadataMode.SuperSet));
 
-        var entry = CodeRuntime.Registrations[simpleName];
+        var entry = _runtime.Registrations[simpleName];
         Assert.Equal((simpleName, bytes.Length, MetadataMode.SuperSet), (entry.Name, entry.Size, entry.Mode));
         Assert.Equal(Assembly.Load(simpleName).GetName().Version, entry.Version);
     }
@@ -35,7 +38,7 @@ public sealed class SupplementaryMetadataTests
     [InlineData("truncated image")]
     public void BytesThatAreNoImageAreNotImage(string kind)
     {
-        Assert.Equal(MetadataResult.NotImage, CodeRuntime.RegisterSupplementaryMetadata(TestImages.Junk(kind), MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.NotImage, _runtime.RegisterSupplementaryMetadata(TestImages.Junk(kind), MetadataMode.SuperSet));
     }
 
     [Fact]
@@ -43,8 +46,8 @@ public sealed class SupplementaryMetadataTests
     {
         var image = TestImages.Emit("Liftoff.Tests.NotCarried");
 
-        Assert.Equal(MetadataResult.AssemblyNotCarried, CodeRuntime.RegisterSupplementaryMetadata(image, MetadataMode.SuperSet));
-        Assert.False(CodeRuntime.Registrations.ContainsKey("Liftoff.Tests.NotCarried"));
+        Assert.Equal(MetadataResult.AssemblyNotCarried, _runtime.RegisterSupplementaryMetadata(image, MetadataMode.SuperSet));
+        Assert.False(_runtime.Registrations.ContainsKey("Liftoff.Tests.NotCarried"));
     }
 
     [Theory]
@@ -54,7 +57,7 @@ public sealed class SupplementaryMetadataTests
     {
         var image = TestImages.Emit("Liftoff.CodeLoading");
 
-        Assert.Equal(MetadataResult.InvalidMode, CodeRuntime.RegisterSupplementaryMetadata(image, (MetadataMode)mode));
+        Assert.Equal(MetadataResult.InvalidMode, _runtime.RegisterSupplementaryMetadata(image, (MetadataMode)mode));
     }
 
     [Fact]
@@ -64,10 +67,10 @@ public sealed class SupplementaryMetadataTests
         var otherVersion = TestImages.Emit("Liftoff.Engine", new Version(9, 9, 9, 9));
         var sameVersionOtherBuild = TestImages.Emit("Liftoff.Engine", engine.GetName().Version);
 
-        Assert.Equal(MetadataResult.VersionMismatch, CodeRuntime.RegisterSupplementaryMetadata(otherVersion, MetadataMode.Consistent));
-        Assert.Equal(MetadataResult.VersionMismatch, CodeRuntime.RegisterSupplementaryMetadata(sameVersionOtherBuild, MetadataMode.Consistent));
-        Assert.Equal(MetadataResult.Ok, CodeRuntime.RegisterSupplementaryMetadata(File.ReadAllBytes(engine.Location), MetadataMode.Consistent));
-        Assert.Equal(engine.ManifestModule.ModuleVersionId, CodeRuntime.Registrations["Liftoff.Engine"].Mvid);
+        Assert.Equal(MetadataResult.VersionMismatch, _runtime.RegisterSupplementaryMetadata(otherVersion, MetadataMode.Consistent));
+        Assert.Equal(MetadataResult.VersionMismatch, _runtime.RegisterSupplementaryMetadata(sameVersionOtherBuild, MetadataMode.Consistent));
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(File.ReadAllBytes(engine.Location), MetadataMode.Consistent));
+        Assert.Equal(engine.ManifestModule.ModuleVersionId, _runtime.Registrations["Liftoff.Engine"].Mvid);
     }
 
     [Fact]
@@ -75,8 +78,8 @@ public sealed class SupplementaryMetadataTests
     {
         var image = TestImages.Emit("Liftoff.CodeLoading", new Version(9, 0, 0, 0));
 
-        Assert.Equal(MetadataResult.Ok, CodeRuntime.RegisterSupplementaryMetadata(image, MetadataMode.SuperSet));
-        Assert.Equal(new Version(9, 0, 0, 0), CodeRuntime.Registrations["Liftoff.CodeLoading"].Version);
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(image, MetadataMode.SuperSet));
+        Assert.Equal(new Version(9, 0, 0, 0), _runtime.Registrations["Liftoff.CodeLoading"].Version);
     }
 
     [Fact]
@@ -85,9 +88,9 @@ public sealed class SupplementaryMetadataTests
         var first = TestImages.Emit("System.Collections.Immutable", new Version(20, 0, 0, 0));
         var second = TestImages.Emit("System.Collections.Immutable", new Version(21, 0, 0, 0));
 
-        Assert.Equal(MetadataResult.Ok, CodeRuntime.RegisterSupplementaryMetadata(first, MetadataMode.SuperSet));
-        Assert.Equal(MetadataResult.AlreadyRegistered, CodeRuntime.RegisterSupplementaryMetadata(second, MetadataMode.SuperSet));
-        Assert.Equal(new Version(20, 0, 0, 0), CodeRuntime.Registrations["System.Collections.Immutable"].Version);
+        Assert.Equal(MetadataResult.Ok, _runtime.RegisterSupplementaryMetadata(first, MetadataMode.SuperSet));
+        Assert.Equal(MetadataResult.AlreadyRegistered, _runtime.RegisterSupplementaryMetadata(second, MetadataMode.SuperSet));
+        Assert.Equal(new Version(20, 0, 0, 0), _runtime.Registrations["System.Collections.Immutable"].Version);
     }
 
     [Fact]

@@ -17,8 +17,8 @@ public sealed class TestEngine : IDisposable
         Folder = Directory.CreateTempSubdirectory("liftoff-engine-").FullName;
         Directory.CreateDirectory(Path.Combine(Folder, "Resources"));
         Log.WriteToConsole = false;
-        _sink = Log.Attach(LogLines);
         Engine = new GameEngine(new EngineSettings(Path.Combine(Folder, "Resources"), Path.Combine(Folder, "Packaged")));
+        _sink = Engine.Log.Attach(LogLines);
         Scene = Engine.OpenScene(new SceneData("Test", [new ObjectData("Host")]));
         Host = Scene.Find("Host")!;
     }

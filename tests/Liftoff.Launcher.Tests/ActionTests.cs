@@ -16,7 +16,7 @@ public sealed class ActionTests
         world.RunUntil(() => world.Logged("开始下载:download") && LauncherWorld.Field<long>(launcher, "TotalDownloadedSize") > 0, "the first download to move");
 
         var oldHandle = LauncherWorld.Field<ContentHandle>(launcher, "_downloadHandle");
-        launcher.重试();
+        world.Engine.Invoke(launcher.重试);
         var linesAtRetry = world.Sink.Texts.Count;
         var progressWhileOld = new List<string>();
         bool NewPassDownloading() => world.Sink.Texts.Skip(linesAtRetry).Contains("开始下载:download");
@@ -47,8 +47,8 @@ public sealed class ActionTests
         world.RunUntil(() => world.Logged("LoadMetadataForAOTAssembly:System.Text.Json.dll. mode:SuperSet ret:Ok"), "the registration");
         var launcher = world.Launcher<LoadDllWithConfirm>();
 
-        launcher.重试();
-        launcher.重试();
+        world.Engine.Invoke(launcher.重试);
+        world.Engine.Invoke(launcher.重试);
         world.RunUntil(() => world.InLevel1, "Level1");
 
         Assert.Equal(2, world.Sink.Texts.Count(l => l == "重试"));
@@ -63,7 +63,7 @@ public sealed class ActionTests
         var scene = world.Open(new StartScene { ConsentBoxVisible = true });
         world.RunFrames(1);
 
-        world.Launcher<LoadDll>().拒绝下载();
+        world.Engine.Invoke(world.Launcher<LoadDll>().拒绝下载);
 
         Assert.True(world.Engine.QuitRequested);
         Assert.False(scene.Find("Canvas/ConsentBox")!.ActiveSelf);
@@ -78,7 +78,7 @@ public sealed class ActionTests
         world.RunFrames(1);
         var launcher = world.Launcher<LoadDll>();
 
-        launcher.同意下载();
+        world.Engine.Invoke(launcher.同意下载);
         Assert.True(launcher.Accept);
         Assert.False(scene.Find("Canvas/ConsentBox")!.ActiveSelf);
 
@@ -97,7 +97,7 @@ public sealed class ActionTests
         world.Open(new StartScene { Launcher = nameof(LoadDllWithConfirm) });
         world.RunUntil(() => world.InLevel1, "Level1");
 
-        var failing = Liftoff.Content.Content.LoadAsset<TextAsset>("no-such-key");
+        var failing = world.Engine.Invoke(() => Liftoff.Content.Content.LoadAsset<TextAsset>("no-such-key"));
         world.RunUntil(() => failing.IsDone, "the failing load");
 
         var report = Assert.Single(world.Sink.Texts, l => l.StartsWith("LoadDllWithConfirm content error:", StringComparison.Ordinal));

@@ -1,3 +1,3 @@
-// The engine log, the current engine and content system, and the launchers' static fields are
-// process-wide, as they are in the player: these tests run one at a time.
+// The launchers keep static fields (their image map, BuildJson) as the player's one process
+// has them, so two launcher starts in one process would share them: these tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

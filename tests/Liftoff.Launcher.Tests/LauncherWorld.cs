@@ -1,4 +1,5 @@
 using System.Reflection;
+using Liftoff.CodeLoading;
 using Liftoff.Content;
 using Liftoff.Content.Build;
 using Liftoff.ContentServer;
@@ -15,7 +16,7 @@ namespace Liftoff.Launcher.Tests;
 /// </summary>
 public sealed class LauncherWorld : IAsyncDisposable
 {
-    private readonly IDisposable _logAttachment;
+    private IDisposable _logAttachment;
 
     private LauncherWorld(string root, ContentKeyPair key, BuildResult content, RunningContentServer server, GameEngine engine, ContentSystem contentSystem)
     {
@@ -25,7 +26,7 @@ public sealed class LauncherWorld : IAsyncDisposable
         Server = server;
         Engine = engine;
         ContentSystem = contentSystem;
-        _logAttachment = Log.Attach(Sink);
+        _logAttachment = engine.Log.Attach(Sink);
     }
 
     public string Root { get; }
@@ -74,6 +75,8 @@ public sealed class LauncherWorld : IAsyncDisposable
         ContentSystem.Dispose();
         ResetLauncherStatics();
         (Engine, ContentSystem) = CreateEngine(Root, ResourcesFolder, Engine.PackagedFilesPath, Server.BaseUrl, Key);
+        _logAttachment.Dispose();
+        _logAttachment = Engine.Log.Attach(Sink);
         Sink.Clear();
     }
 
@@ -124,7 +127,9 @@ public sealed class LauncherWorld : IAsyncDisposable
                 RetryBaseDelay = TimeSpan.FromMilliseconds(20),
             },
             engine);
-        Liftoff.Content.Content.Current = contentSystem;
+        engine.Services.Set(contentSystem);
+        var code = new CodeLoader(engine.CodeImages.Add);
+        engine.AddCallScope(code.Enter);
         return (engine, contentSystem);
     }
 

@@ -60,7 +60,7 @@ public sealed class SyncPassTests
         var scene = world.Open(new StartScene());
         world.RunFrames(1);
         var launcher = world.Launcher<LoadDll>();
-        launcher.重试(); // before the start routine has set Accept
+        world.Engine.Invoke(launcher.重试); // before the start routine has set Accept
         var box = scene.Find("Canvas/ConsentBox")!;
         world.RunUntil(() => box.ActiveSelf, "the consent box");
         world.RunFrames(10);
@@ -72,7 +72,7 @@ public sealed class SyncPassTests
         Assert.DoesNotContain("全部下载完成", world.Sink.Texts);
         Assert.False(world.InLevel1);
 
-        launcher.同意下载();
+        world.Engine.Invoke(launcher.同意下载);
         Assert.False(box.ActiveSelf);
         world.RunUntil(() => world.InLevel1, "Level1 after consent");
         Assert.Contains($"成功下载:download,{total}/{total}", world.Sink.Texts);

@@ -1,5 +1,4 @@
 using Liftoff.Engine;
-using Liftoff.Engine.Logging;
 
 namespace Liftoff.Content.Running;
 
@@ -60,10 +59,10 @@ internal sealed class OperationRunner(GameEngine engine, Func<Action<ContentHand
         var report = handler();
         if (report is null)
         {
-            Log.Error(error.Message);
+            engine.Log.Error(error.Message);
             return;
         }
         try { report(handle, error); }
-        catch (Exception ex) { Log.Error("The content exception handler failed: " + ex); }
+        catch (Exception ex) { engine.Log.Error("The content exception handler failed: " + ex); }
     }
 }

@@ -41,15 +41,17 @@ public sealed class FileRequest : Operation
     private async Task ReadAsync()
     {
         (FileRequestOutcome result, byte[]? bytes, string? error) outcome;
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
-            outcome = (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': it is not an absolute URL.");
-        else if (!uri.IsFile)
-            outcome = (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': only file:// URLs are served by the local file request.");
+        if (LocalPathOf(Url) is not { } path)
+        {
+            outcome = Uri.TryCreate(Url, UriKind.Absolute, out _)
+                ? (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': only file:// URLs are served by the local file request.")
+                : (FileRequestOutcome.UnsupportedUrl, null, $"Cannot read '{Url}': it is not an absolute URL.");
+        }
         else
         {
             try
             {
-                outcome = (FileRequestOutcome.Success, await File.ReadAllBytesAsync(uri.LocalPath).ConfigureAwait(false), null);
+                outcome = (FileRequestOutcome.Success, await File.ReadAllBytesAsync(path).ConfigureAwait(false), null);
             }
             catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -67,5 +69,19 @@ public sealed class FileRequest : Operation
             (Outcome, Bytes, ErrorText) = outcome;
             Complete(null);
         });
+    }
+
+    /// <summary>
+    /// The path of a file:// URL: everything after the scheme, taken as it is. A URL parser
+    /// would read '#' as a fragment, '?' as a query and '%41' as an escape, so a folder named
+    /// with any of them would silently read another file; "file:///C:/x" keeps its drive.
+    /// </summary>
+    private static string? LocalPathOf(string url)
+    {
+        const string scheme = "file://";
+        if (!url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)) return null;
+        var path = url[scheme.Length..];
+        if (path.Length >= 3 && path[0] == '/' && char.IsAsciiLetter(path[1]) && path[2] == ':') path = path[1..];
+        return path.Length == 0 ? null : path;
     }
 }

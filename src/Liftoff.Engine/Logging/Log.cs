@@ -1,56 +1,28 @@
-using System.Globalization;
-
 namespace Liftoff.Engine.Logging;
 
 /// <summary>
-/// The engine log. Lines go to the console and to every attached sink. Plain lines are
-/// written exactly as given; formatted lines use numbered placeholders with the invariant
-/// culture, so integers come out as plain decimal digits.
+/// The log that scripts write to. A line goes to the log of the engine whose call is running
+/// (a frame, a hook, a scene open, a button's action, and the work those calls start), so every
+/// engine reads only its own lines. A line written outside any engine's call (the player's own
+/// start-up lines) goes to the host log: the console and the sinks attached here.
 /// </summary>
 public static class Log
 {
-    private static readonly Lock Gate = new();
-    private static ILogSink[] _sinks = [];
+    private static readonly EngineLog HostLog = new();
 
-    /// <summary>Whether lines are also written to standard output (the player keeps it on).</summary>
+    /// <summary>Whether lines are also written to standard output (the player keeps it on); the console is one per process.</summary>
     public static bool WriteToConsole { get; set; } = true;
 
-    public static IDisposable Attach(ILogSink sink)
-    {
-        lock (Gate) _sinks = [.. _sinks, sink];
-        return new Detacher(sink);
-    }
+    /// <summary>Attaches a sink to the host log: lines written outside any engine's call.</summary>
+    public static IDisposable Attach(ILogSink sink) => HostLog.Attach(sink);
 
-    public static void Info(string line) => Write(LogLevel.Information, line);
+    public static void Info(string line) => Target.Info(line);
 
-    public static void InfoFormat(string format, params object?[] args) =>
-        Write(LogLevel.Information, string.Format(CultureInfo.InvariantCulture, format, args));
+    public static void InfoFormat(string format, params object?[] args) => Target.InfoFormat(format, args);
 
-    public static void Error(string line) => Write(LogLevel.Error, line);
+    public static void Error(string line) => Target.Error(line);
 
-    public static void ErrorFormat(string format, params object?[] args) =>
-        Write(LogLevel.Error, string.Format(CultureInfo.InvariantCulture, format, args));
+    public static void ErrorFormat(string format, params object?[] args) => Target.ErrorFormat(format, args);
 
-    private static void Write(LogLevel level, string line)
-    {
-        ILogSink[] sinks;
-        lock (Gate)
-        {
-            sinks = _sinks;
-            if (WriteToConsole)
-            {
-                if (level == LogLevel.Error) Console.Error.WriteLine("error: " + line);
-                else Console.Out.WriteLine(line);
-            }
-        }
-        foreach (var sink in sinks) sink.Write(level, line);
-    }
-
-    private sealed class Detacher(ILogSink sink) : IDisposable
-    {
-        public void Dispose()
-        {
-            lock (Gate) _sinks = _sinks.Where(s => s != sink).ToArray();
-        }
-    }
+    private static EngineLog Target => GameEngine.Running?.Log ?? HostLog;
 }

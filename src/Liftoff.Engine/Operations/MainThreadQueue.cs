@@ -9,6 +9,9 @@ namespace Liftoff.Engine.Operations;
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> _pending = new();
+    private readonly Logging.EngineLog _log;
+
+    internal MainThreadQueue(Logging.EngineLog log) => _log = log;
 
     public void Post(Action action) => _pending.Enqueue(action ?? throw new ArgumentNullException(nameof(action)));
 
@@ -19,7 +22,7 @@ public sealed class MainThreadQueue
         for (var i = 0; i < count && _pending.TryDequeue(out var action); i++)
         {
             try { action(); }
-            catch (Exception ex) { Logging.Log.Error("Main-thread work failed: " + ex); }
+            catch (Exception ex) { _log.Error("Main-thread work failed: " + ex); }
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Liftoff.Engine.Resources;
 /// The resources that ship with the player: data assets under DataAssets/NAME.json and scene
 /// data under Scenes/NAME.json. A data asset file holds {"class": "ClassName", "fields": {...}}.
 /// </summary>
-public sealed class BuiltInResources(string root)
+public sealed class BuiltInResources(string root, EngineLog log)
 {
     private static readonly JsonSerializerOptions FieldOptions = new() { IncludeFields = true };
 
@@ -30,7 +30,7 @@ public sealed class BuiltInResources(string root)
             var className = root.TryGetProperty("class", out var c) ? c.GetString() : null;
             if (className != typeof(T).Name)
             {
-                Log.Error($"Data asset file {path} holds class '{className}', not {typeof(T).Name}.");
+                log.Error($"Data asset file {path} holds class '{className}', not {typeof(T).Name}.");
                 return null;
             }
             return root.TryGetProperty("fields", out var fields)
@@ -39,7 +39,7 @@ public sealed class BuiltInResources(string root)
         }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Error($"Data asset file {path} could not be read: {ex.Message}");
+            log.Error($"Data asset file {path} could not be read: {ex.Message}");
             return null;
         }
     }

@@ -101,6 +101,6 @@ public sealed class Routine : IWaitable
         Failure = ex;
         IsDone = true;
         _stack.Clear();
-        Logging.Log.Error($"Routine of {Owner.GetType().Name} on '{Owner.Owner.Name}' ended by an exception: {ex}");
+        Owner.Engine.Log.Error($"Routine of {Owner.GetType().Name} on '{Owner.Owner.Name}' ended by an exception: {ex}");
     }
 }

@@ -44,12 +44,12 @@ public sealed class PlayerContent : IAsyncDisposable
     private static ContentSettings ContentSettingsFor(Uri remote, string builtIn, string publicKey, PlayerSettings settings) =>
         new(remote, settings.ContentCacheFolder, builtIn, publicKey, settings.MaxConcurrentDownloads);
 
-    /// <summary>Creates the content system for the engine and makes it the one scripts use.</summary>
+    /// <summary>Creates the content system for the engine and registers it in the engine's services, where scripts find it.</summary>
     public void Attach(GameEngine engine)
     {
         _system?.Dispose();
         _system = new ContentSystem(Settings, engine);
-        Liftoff.Content.Content.Current = _system;
+        engine.Services.Set(_system);
     }
 
     /// <summary>Stops the content system first, so no download retries against a server that is already gone.</summary>

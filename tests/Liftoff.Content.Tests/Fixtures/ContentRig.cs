@@ -22,8 +22,8 @@ public sealed class ContentRig : IAsyncDisposable
         BuiltIn = fixture.Build("builtin", 1);
         Host = fixture.Build("host", 2);
         Log.WriteToConsole = false;
-        _logAttachment = Log.Attach(LogLines);
         Engine = new GameEngine(new EngineSettings(Path.Combine(root, "resources"), Path.Combine(root, "packaged")));
+        _logAttachment = Engine.Log.Attach(LogLines);
         System = NewSystem(server.BaseUrl);
     }
 

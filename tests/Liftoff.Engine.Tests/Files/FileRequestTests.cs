@@ -25,6 +25,29 @@ public sealed class FileRequestTests
     }
 
     [Theory]
+    [InlineData("with#hash")]
+    [InlineData("with?query")]
+    [InlineData("%41")]
+    [InlineData("with space")]
+    [InlineData("用户的文件")]
+    public async Task A_path_after_file_scheme_is_read_as_written_whatever_its_folder_is_named(string folder)
+    {
+        using var test = new TestEngine();
+        var path = Path.Combine(test.Folder, folder, "image.dll");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, [1, 2, 3]);
+        // Where a URL parser would look instead: "%41" decoded, or the part before '#' or '?'.
+        Directory.CreateDirectory(Path.Combine(test.Folder, "A"));
+        File.WriteAllBytes(Path.Combine(test.Folder, "A", "image.dll"), [9, 9]);
+
+        var request = RequestInRoutine(test, "file://" + path, out var waiter);
+        await test.RunFramesUntil(() => waiter.Trace is not null);
+
+        Assert.Equal((FileRequestOutcome.Success, null), (request.Outcome, request.ErrorText));
+        Assert.Equal(new byte[] { 1, 2, 3 }, request.Bytes);
+    }
+
+    [Theory]
     [InlineData("missing.dll", "does not exist", FileRequestOutcome.NotFound)]
     [InlineData("no-folder/missing.dll", "does not exist", FileRequestOutcome.NotFound)]
     [InlineData("http://127.0.0.1:1/image.dll", "only file://", FileRequestOutcome.UnsupportedUrl)]

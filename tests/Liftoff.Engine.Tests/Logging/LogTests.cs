@@ -23,8 +23,11 @@ public sealed class LogTests
         CultureInfo.CurrentCulture = ALocalCulture();
         try
         {
-            Log.InfoFormat(format, args);
-            Log.ErrorFormat(format, args);
+            sink.Write(() =>
+            {
+                Log.InfoFormat(format, args);
+                Log.ErrorFormat(format, args);
+            });
         }
         finally
         {
@@ -42,8 +45,11 @@ public sealed class LogTests
     {
         using var sink = new AttachedSink();
 
-        Log.Info(line);
-        Log.Error(line);
+        sink.Write(() =>
+        {
+            Log.Info(line);
+            Log.Error(line);
+        });
 
         Assert.Equal([new LogLine(LogLevel.Information, line), new LogLine(LogLevel.Error, line)], sink.Recorded.Lines);
     }
@@ -52,9 +58,9 @@ public sealed class LogTests
     public void A_detached_sink_receives_nothing_more()
     {
         var sink = new AttachedSink();
-        Log.Info("first");
+        sink.Write(() => Log.Info("first"));
         sink.Dispose();
-        Log.Info("second");
+        sink.Write(() => Log.Info("second"));
 
         Assert.Equal(["first"], sink.Recorded.Texts);
     }
@@ -69,17 +75,21 @@ public sealed class LogTests
         return culture;
     }
 
+    /// <summary>A sink on an engine of its own; lines written through <see cref="Write"/> run as that engine's call.</summary>
     private sealed class AttachedSink : IDisposable
     {
+        private readonly GameEngine _engine = new(new EngineSettings("resources", "packaged"));
         private readonly IDisposable _attachment;
 
         public AttachedSink()
         {
             Log.WriteToConsole = false;
-            _attachment = Log.Attach(Recorded);
+            _attachment = _engine.Log.Attach(Recorded);
         }
 
         public RecordingLogSink Recorded { get; } = new();
+
+        public void Write(Action write) => _engine.Invoke(write);
 
         public void Dispose() => _attachment.Dispose();
     }

@@ -1,2 +1,0 @@
-// The sample game's tests create engines, and the log is static.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,2 +1,0 @@
-// The engine's log and its current engine are static.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
