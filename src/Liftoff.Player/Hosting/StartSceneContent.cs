@@ -1,3 +1,4 @@
+using Liftoff.Engine.Logging;
 using Liftoff.Engine.Resources;
 using Liftoff.Engine.Scenes;
 using Liftoff.Engine.Scenes.Data;
@@ -17,7 +18,7 @@ public static class StartSceneContent
         SceneData scene;
         try
         {
-            scene = new BuiltInResources(settings.ResourcesFolder).LoadSceneData(settings.StartScene);
+            scene = new BuiltInResources(settings.ResourcesFolder, new EngineLog()).LoadSceneData(settings.StartScene);
         }
         catch (SceneLoadException)
         {
