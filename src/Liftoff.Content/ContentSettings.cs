@@ -28,4 +28,10 @@ public sealed record ContentSettings(
     public TimeSpan RetryBaseDelay { get; init; } = TimeSpan.FromMilliseconds(250);
 
     public TimeSpan MaxRetryDelay { get; init; } = TimeSpan.FromSeconds(8);
+
+    /// <summary>
+    /// How long a catalog fetch or a pack download may go on, over all its attempts, without
+    /// a byte more than it had; past it the operation fails, whatever it was waiting on.
+    /// </summary>
+    public TimeSpan OperationDeadline { get; init; } = TimeSpan.FromSeconds(20);
 }

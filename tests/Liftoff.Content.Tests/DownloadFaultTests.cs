@@ -123,6 +123,34 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         Assert.Contains(expected, error);
     }
 
+    [Theory]
+    [InlineData("catalog.json")]
+    [InlineData("code")]
+    public void A_silent_host_ends_the_operation_at_its_deadline_rather_than_after_every_attempt(string target)
+    {
+        // Each attempt alone would wait out a five-second stall timeout, five times over.
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with
+        {
+            RetryCount = 4, StallTimeout = TimeSpan.FromSeconds(5), OperationDeadline = TimeSpan.FromMilliseconds(400),
+        });
+        _rig.Wait(system.Initialize());
+        var path = target == "code" ? CodePath : target;
+        _rig.Server.FailAlways(path, new HostFault.Silence());
+
+        var failed = _rig.Wait(target == "code" ? system.FetchPacks(_locations, autoRelease: false) : system.RefreshCatalog(autoRelease: false));
+
+        Assert.False(failed.Succeeded);
+        var error = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains(new Uri(_rig.Server.BaseUrl, path).AbsoluteUri, error);
+        Assert.Contains("0.4 s deadline passed", error);
+        _rig.Server.Heal(path);
+        if (target == "code")
+        {
+            Assert.True(_rig.Wait(system.FetchPacks(_locations, autoRelease: false)).Succeeded);
+            ExpectCodeLoads();
+        }
+    }
+
     [Fact]
     public async Task Cancelling_a_read_of_a_stalled_pack_ends_it_at_once_rather_than_at_the_stall_timeout()
     {

@@ -4,7 +4,8 @@ namespace Liftoff.Content.Downloads;
 
 /// <summary>
 /// Plain GET and range requests to the content host, with a connect timeout, a stall timeout
-/// on headers and on every read, and retries with doubling back-off for transient faults.
+/// on headers and on every read, retries with doubling back-off for transient faults, and one
+/// deadline over all the attempts of a request.
 /// </summary>
 internal sealed class HostClient : IDisposable
 {
@@ -55,26 +56,36 @@ internal sealed class HostClient : IDisposable
         }
     }
 
-    /// <summary>Runs an attempt until it succeeds, fails for good, or runs out of retries; the last fault is rethrown.</summary>
-    public async Task<T> WithRetriesAsync<T>(Func<int, Task<T>> attempt, CancellationToken cancel)
+    /// <summary>
+    /// Runs an attempt until it succeeds, fails for good, runs out of retries or passes the
+    /// deadline; the last fault is rethrown, and a passed deadline is a transient fault that says so.
+    /// </summary>
+    public async Task<T> WithRetriesAsync<T>(Func<RetryBudget, Task<T>> attempt, CancellationToken cancel)
     {
-        for (var tried = 0; ; tried++)
+        using var budget = new RetryBudget(_settings, cancel);
+        while (true)
         {
-            try { return await attempt(tried); }
-            catch (Exception ex) when (tried < _settings.RetryCount && TransientFault.IsTransient(ex, cancel))
+            try
             {
-                var delay = _settings.RetryBaseDelay * Math.Pow(2, tried);
-                await Task.Delay(delay < _settings.MaxRetryDelay ? delay : _settings.MaxRetryDelay, cancel);
+                try { return await attempt(budget); }
+                catch (Exception ex) when (!budget.DeadlinePassed && TransientFault.IsTransient(ex, budget.Token))
+                {
+                    if (!await budget.BackOffAsync()) throw;
+                }
+            }
+            catch (Exception ex) when (budget.DeadlinePassed)
+            {
+                throw new TransientFault(budget.DeadlineMessage, ex);
             }
         }
     }
 
     /// <summary>Fetches a whole small file; null when the host answers 404.</summary>
     public Task<byte[]?> GetBytesAsync(Uri url, long maxBytes, CancellationToken cancel) =>
-        WithRetriesAsync(async _ =>
+        WithRetriesAsync(async budget =>
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, url);
-            using var response = await SendAsync(request, cancel);
+            using var response = await SendAsync(request, budget.Token);
             var status = (int)response.Message.StatusCode;
             if (status == 404) return null;
             if (TransientFault.IsTransientStatus(status))
@@ -84,11 +95,12 @@ internal sealed class HostClient : IDisposable
             using var buffer = new MemoryStream();
             var chunk = new byte[81920];
             int read;
-            while ((read = await response.ReadAsync(chunk, cancel)) > 0)
+            while ((read = await response.ReadAsync(chunk, budget.Token)) > 0)
             {
                 if (buffer.Length + read > maxBytes)
                     throw new ContentException($"Fetching {SafeUrl.Show(url)} failed: it is larger than {maxBytes} bytes.");
                 buffer.Write(chunk, 0, read);
+                budget.Reached(buffer.Length);
             }
             return (byte[]?)buffer.ToArray();
         }, cancel);

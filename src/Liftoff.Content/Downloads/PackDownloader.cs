@@ -21,12 +21,13 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         Directory.CreateDirectory(cache.PacksFolder);
         // An attempt answers false when the partial file it resumed turned out bad and was
         // deleted; one clean round follows, in which a bad pack is an error.
-        if (await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: true, cancel), cancel)) return;
-        await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: false, cancel), cancel);
+        if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, counter, mayStartClean: true, budget), cancel)) return;
+        await host.WithRetriesAsync(budget => AttemptAsync(pack, url, counter, mayStartClean: false, budget), cancel);
     }
 
-    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PositionCounter counter, bool mayStartClean, CancellationToken cancel)
+    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PositionCounter counter, bool mayStartClean, RetryBudget budget)
     {
+        var cancel = budget.Token;
         var finalPath = cache.CachedPath(pack);
         var partialPath = cache.PartialPath(pack);
         var tagPath = cache.TagPath(pack);
@@ -114,6 +115,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                     await writing;
                     position += read;
                     counter.Reached(position);
+                    budget.Reached(position);
                 }
                 reading = null;
                 if (position < pack.Size)
