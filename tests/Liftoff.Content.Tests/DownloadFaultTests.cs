@@ -152,6 +152,88 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_link_that_is_cut_often_but_moves_the_file_forward_each_time_finishes_the_pack()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 1 });
+        _rig.Wait(system.Initialize());
+        for (var cut = 0; cut < 4; cut++) _rig.Server.FailNext(CodePath, new HostFault.EndAfter(60_000));
+
+        var download = _rig.Wait(system.FetchPacks(_locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        var ranges = _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range).ToList();
+        Assert.Equal([null, "bytes=60000-", "bytes=120000-", "bytes=180000-", "bytes=240000-"], ranges);
+        ExpectCodeLoads();
+    }
+
+    [Theory]
+    [InlineData("full", "No space left on device")]
+    [InlineData("read-only", "Read-only file system")]
+    public void A_disk_that_refuses_the_write_fails_the_download_at_once_and_keeps_the_partial_file(string disk, string expected)
+    {
+        using var small = SmallDisk.MountOrSkip(Path.Combine(_rig.Root, "small-disk"), 1024 * 1024);
+        var cache = Path.Combine(small.Folder, "cache");
+        ContentSystem Start(int retries)
+        {
+            var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { CacheFolder = cache, RetryCount = retries });
+            _rig.Wait(system.Initialize());
+            return system;
+        }
+        _rig.Wait(Start(0).RefreshCatalog());
+        if (disk == "full") small.FillLeaving(100_000);
+        else
+        {
+            _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
+            _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
+            small.MakeReadOnly();
+        }
+        var errorsBefore = _rig.Errors.Count;
+
+        var failed = _rig.Wait(Start(2).FetchPacks(_locations, autoRelease: false));
+
+        Assert.False(failed.Succeeded);
+        var error = Assert.Single(_rig.Errors.Skip(errorsBefore)).Error.Message;
+        Assert.Contains($"Pack '{_rig.PackOf("code")}' could not be saved in {Path.Combine(cache, "packs")}", error);
+        Assert.Contains(expected, error);
+        Assert.Equal(1, _rig.Server.RequestsFor(CodePath));
+        var partial = new FileInfo(Path.Combine(cache, "packs", _rig.PackOf("code") + ".partial"));
+        Assert.True(partial is { Exists: true, Length: > 0 }, "The partial download should stay for a later resume.");
+    }
+
+    [Fact]
+    public async Task A_host_whose_secure_connection_fails_is_not_tried_again_and_is_named()
+    {
+        // Plain bytes where a TLS handshake is expected: the handshake fails the same way every time.
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var connections = 0;
+        var cancel = TestContext.Current.CancellationToken;
+        var serving = Task.Run(async () =>
+        {
+            while (true)
+            {
+                using var client = await listener.AcceptTcpClientAsync(cancel);
+                Interlocked.Increment(ref connections);
+                await client.GetStream().WriteAsync("HTTP/1.1 400 Bad Request\r\nContent-Length: 0\r\n\r\n"u8.ToArray(), cancel);
+            }
+        }, cancel);
+        var port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        var system = _rig.NewSystem(new Uri($"https://127.0.0.1:{port}/"));
+        _rig.Wait(system.Initialize());
+
+        var refresh = _rig.Wait(system.RefreshCatalog(autoRelease: false));
+
+        Assert.False(refresh.Succeeded);
+        var error = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains($"https://127.0.0.1:{port}/catalog.json", error);
+        Assert.Contains("the host 127.0.0.1", error);
+        Assert.Contains("not tried again", error);
+        Assert.Equal(1, Volatile.Read(ref connections));
+        listener.Stop();
+        await Assert.ThrowsAnyAsync<Exception>(() => serving);
+    }
+
+    [Fact]
     public async Task Cancelling_a_read_of_a_stalled_pack_ends_it_at_once_rather_than_at_the_stall_timeout()
     {
         var cancel = TestContext.Current.CancellationToken;

@@ -49,6 +49,13 @@ internal sealed class HostClient : IDisposable
             guard.Dispose();
             throw new TransientFault($"the host sent no answer for {_settings.StallTimeout.TotalSeconds:0.###} s", ex);
         }
+        catch (HttpRequestException ex) when (TransientFault.IsPermanent(ex))
+        {
+            guard.Dispose();
+            var url = request.RequestUri!;
+            var reason = (ex.InnerException ?? ex).Message.TrimEnd('.');
+            throw new ContentException($"Fetching {SafeUrl.Show(url)} failed, and is not tried again: the connection to the host {url.Host} was refused ({ex.HttpRequestError}: {reason}).", ex);
+        }
         catch
         {
             guard.Dispose();

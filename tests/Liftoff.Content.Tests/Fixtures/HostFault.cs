@@ -6,6 +6,9 @@ public abstract record HostFault
     /// <summary>Sends this many body bytes, then drops the connection.</summary>
     public sealed record DropAfter(long Bytes) : HostFault;
 
+    /// <summary>Ends the response cleanly after this many body bytes, its length and range saying so, as a link cut between responses.</summary>
+    public sealed record EndAfter(long Bytes) : HostFault;
+
     /// <summary>Serves the file with the byte at this offset inverted.</summary>
     public sealed record FlipByte(long Offset) : HostFault;
 
