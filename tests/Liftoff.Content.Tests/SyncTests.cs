@@ -48,6 +48,31 @@ public sealed class SyncTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_download_that_joins_a_pack_already_being_fetched_counts_up_with_that_fetch()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var codePath = "packs/" + _rig.PackOf("code");
+        using var go = new SemaphoreSlim(0);
+        _rig.Server.FailNext(codePath, new HostFault.Steps(100_000, go));
+
+        var first = _rig.System.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => _rig.Server.RequestsFor(codePath) == 1, "The code pack was not asked for");
+        var second = _rig.System.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => second.ReadTransfer().TotalBytes > 0, "The second download did not measure what it misses");
+        go.Release();
+
+        // The fetch now holds after its first step, so only a shared position can show it.
+        _rig.RunUntil(() => second.ReadTransfer().DownloadedBytes >= 100_000, "The joining download did not count the bytes of the fetch it waits on");
+        Assert.False(second.IsDone);
+        go.Release(10);
+        _rig.Wait(first);
+        _rig.Wait(second);
+        Assert.True(second.Succeeded, second.Error?.Message);
+        Assert.Equal(second.ReadTransfer().TotalBytes, second.ReadTransfer().DownloadedBytes);
+        Assert.Equal(1, _rig.Server.RequestsFor(codePath));
+    }
+
+    [Fact]
     public void Two_downloads_of_the_same_packs_at_once_fetch_each_pack_once_and_both_finish_complete()
     {
         var locations = _rig.InitializeUpdateAndLocate();

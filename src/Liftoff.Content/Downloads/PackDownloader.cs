@@ -15,7 +15,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
 {
     private const int BufferSize = 128 * 1024;
 
-    public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    public async Task DownloadAsync(CatalogPack pack, PackPosition shared, CancellationToken cancel)
     {
         var url = host.PackUrl(pack.File);
         try
@@ -23,8 +23,8 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             Directory.CreateDirectory(cache.PacksFolder);
             // An attempt answers false when the partial file it resumed turned out bad and was
             // deleted; one clean round follows, in which a bad pack is an error.
-            if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, counter, mayStartClean: true, budget), cancel)) return;
-            await host.WithRetriesAsync(budget => AttemptAsync(pack, url, counter, mayStartClean: false, budget), cancel);
+            if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: true, budget), cancel)) return;
+            await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: false, budget), cancel);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -34,7 +34,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         }
     }
 
-    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PositionCounter counter, bool mayStartClean, RetryBudget budget)
+    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PackPosition shared, bool mayStartClean, RetryBudget budget)
     {
         var cancel = budget.Token;
         var finalPath = cache.CachedPath(pack);
@@ -128,7 +128,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 hash.AppendData(draining, 0, read);
                 await writing;
                 position += read;
-                counter.Reached(position);
+                shared.Reached(position);
                 budget.Reached(position);
             }
             reading = null;

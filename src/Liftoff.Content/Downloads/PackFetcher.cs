@@ -13,7 +13,7 @@ internal sealed class PackFetcher
     private readonly PackCache _cache;
     private readonly PackDownloader _downloader;
     private readonly SemaphoreSlim _downloadSlots;
-    private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Task Fetch, PackPosition Position)> _inFlight = new(StringComparer.Ordinal);
     private int _users;
 
     public PackFetcher(HostClient host, PackCache cache, int maxConcurrentDownloads)
@@ -69,20 +69,27 @@ internal sealed class PackFetcher
             throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
     }
 
-    /// <summary>The running fetch of the pack, or a new one; two downloads never write the same partial file.</summary>
+    /// <summary>
+    /// The running fetch of the pack, or a new one; two downloads never write the same partial
+    /// file, and each one's counter follows the fetch's position from the moment it joins.
+    /// </summary>
     private Task JoinOrStartFetch(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
         lock (_inFlight)
         {
-            if (_inFlight.TryGetValue(pack.File, out var running)) return running;
-            // Run elsewhere, so the fetch can only take itself off the list after it was put on.
-            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel));
-            _inFlight[pack.File] = fetch;
-            return fetch;
+            if (!_inFlight.TryGetValue(pack.File, out var running))
+            {
+                var position = new PackPosition();
+                // Run elsewhere, so the fetch can only take itself off the list after it was put on.
+                running = (Task.Run(() => FetchAsync(pack, position, cancel)), position);
+                _inFlight[pack.File] = running;
+            }
+            running.Position.Watch(counter);
+            return running.Fetch;
         }
     }
 
-    private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    private async Task FetchAsync(CatalogPack pack, PackPosition position, CancellationToken cancel)
     {
         try
         {
@@ -92,7 +99,7 @@ internal sealed class PackFetcher
             await _downloadSlots.WaitAsync(cancel);
             try
             {
-                await _downloader.DownloadAsync(pack, counter, cancel);
+                await _downloader.DownloadAsync(pack, position, cancel);
             }
             catch (Exception ex) when (ex is not ContentException and not OperationCanceledException)
             {

@@ -86,16 +86,22 @@ public sealed class ContentRig : IAsyncDisposable
     /// <summary>Runs frames until the handle is done, sleeping briefly between frames, for at most 30 seconds.</summary>
     public T Wait<T>(T handle, Action? eachFrame = null) where T : ContentHandle
     {
+        RunUntil(() => handle.IsDone, $"The {handle.Description} was not done", eachFrame);
+        return handle;
+    }
+
+    /// <summary>Runs frames until the condition holds, sleeping briefly between frames; past 30 seconds the failure says what did not happen.</summary>
+    public void RunUntil(Func<bool> condition, string failure, Action? eachFrame = null)
+    {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!handle.IsDone)
+        while (!condition())
         {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"The {handle.Description} was not done within 30 s.");
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"{failure} within 30 s.");
             _frameThread = Environment.CurrentManagedThreadId;
             Engine.RunFrame();
             eachFrame?.Invoke();
-            if (!handle.IsDone) Thread.Sleep(1);
+            if (!condition()) Thread.Sleep(1);
         }
-        return handle;
     }
 
     /// <summary>Initialises, updates the catalog and returns the distinct locations of the "download" label.</summary>

@@ -14,7 +14,7 @@ namespace Liftoff.Content.Tests.Fixtures;
 /// <summary>
 /// A static host on loopback that serves a folder with single ranges, strong ETags and
 /// If-Range, and that can be told to break the next responses for a path: drop the
-/// connection after N bytes, end the response early, flip a byte, answer an error status, or stall.
+/// connection after N bytes, end the response early, flip a byte, answer an error status, stall, or send in steps.
 /// </summary>
 public sealed class FaultServer : IAsyncDisposable
 {
@@ -125,6 +125,14 @@ public sealed class FaultServer : IAsyncDisposable
                 await context.Response.Body.WriteAsync(body[..(int)Math.Min(stall.Bytes, body.Length)]);
                 await context.Response.Body.FlushAsync();
                 await WaitForClientToGiveUp(context);
+                return;
+            case HostFault.Steps steps:
+                for (var sent = 0; sent < body.Length; sent += (int)steps.Bytes)
+                {
+                    await steps.Go.WaitAsync(context.RequestAborted);
+                    await context.Response.Body.WriteAsync(body.Slice(sent, (int)Math.Min(steps.Bytes, body.Length - sent)));
+                    await context.Response.Body.FlushAsync();
+                }
                 return;
             default:
                 await context.Response.Body.WriteAsync(body);

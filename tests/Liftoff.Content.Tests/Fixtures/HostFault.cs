@@ -18,6 +18,9 @@ public abstract record HostFault
     /// <summary>Sends this many body bytes, then sends nothing more until the client gives up.</summary>
     public sealed record StallAfter(long Bytes) : HostFault;
 
+    /// <summary>Sends the headers and each further this many body bytes only once the test releases a step.</summary>
+    public sealed record Steps(long Bytes, SemaphoreSlim Go) : HostFault;
+
     /// <summary>Sends not even the headers until the client gives up.</summary>
     public sealed record Silence : HostFault;
 }
