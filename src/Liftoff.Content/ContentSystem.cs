@@ -28,9 +28,9 @@ public sealed class ContentSystem : IDisposable
     private readonly HostClient _host;
     private readonly PackFetcher _fetcher;
     private readonly PackReader _reader;
-    private readonly CancellationTokenSource _stopping = new();
     private readonly OperationRunner _runner;
     private volatile Catalog? _catalog;
+    private int _disposed;
 
     public ContentSystem(ContentSettings settings, GameEngine engine)
     {
@@ -45,7 +45,7 @@ public sealed class ContentSystem : IDisposable
         _host = new HostClient(settings);
         _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache);
-        _runner = new OperationRunner(engine, () => ErrorHandler, _stopping.Token);
+        _runner = new OperationRunner(engine, () => ErrorHandler);
     }
 
     /// <summary>Called on the main thread with the failed handle and the exception, for every operation that fails.</summary>
@@ -232,10 +232,15 @@ public sealed class ContentSystem : IDisposable
             Log.Info($"The content handle of the {handle.Description} was already released; releasing it again does nothing.");
     }
 
-    /// <summary>Stops running downloads and frees the HTTP connections.</summary>
+    /// <summary>
+    /// Stops the running operations and waits until they have ended, then frees the HTTP
+    /// connections and the download slots. Their handles fail as cancelled on the next frame.
+    /// </summary>
     public void Dispose()
     {
-        _stopping.Cancel();
+        if (Interlocked.Exchange(ref _disposed, 1) == 1) return;
+        _runner.Stop();
+        _fetcher.Dispose();
         _host.Dispose();
     }
 

@@ -234,6 +234,35 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Disposing_the_system_mid_download_waits_for_the_download_to_end_and_leaves_a_resumable_partial_file()
+    {
+        using var go = new SemaphoreSlim(0);
+        _rig.Server.FailNext(CodePath, new HostFault.Steps(100_000, go));
+        var download = _rig.System.FetchPacks(_locations, autoRelease: false);
+        go.Release();
+        _rig.RunUntil(() => new FileInfo(CachedCode + ".partial") is { Exists: true, Length: >= 100_000 }, "The first step of the code pack was not written");
+
+        _rig.System.Dispose();
+
+        // The download held its partial file exclusively; once disposal returns nothing holds it.
+        using (var partial = new FileStream(CachedCode + ".partial", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.True(partial.Length >= 100_000);
+        Assert.True(File.Exists(CachedCode + ".etag"));
+        // Its outcome was posted before disposal returned, so the very next frame finishes it.
+        _rig.Engine.RunFrame();
+        Assert.True(download.IsDone, "The download was still running after the system was disposed.");
+        Assert.Contains("cancelled because the content system stopped", download.Error?.Message);
+        var afterwards = _rig.Wait(_rig.System.MeasureDownload(_locations));
+        Assert.Contains("cancelled because the content system stopped", afterwards.Error?.Message);
+
+        var resumed = _rig.NewSystem(_rig.Server.BaseUrl);
+        _rig.Wait(resumed.Initialize());
+        Assert.True(_rig.Wait(resumed.FetchPacks(_locations, autoRelease: false)).Succeeded);
+        Assert.StartsWith("bytes=", _rig.Server.Requests.Last(r => r.Path == "/" + CodePath).Range);
+        ExpectCodeLoads();
+    }
+
+    [Fact]
     public async Task Cancelling_a_read_of_a_stalled_pack_ends_it_at_once_rather_than_at_the_stall_timeout()
     {
         var cancel = TestContext.Current.CancellationToken;

@@ -7,7 +7,7 @@ namespace Liftoff.Content.Downloads;
 /// Brings a set of packs onto the device: measures what is missing, fetches the missing packs
 /// a few at a time, and lets every download that wants a pack share the one fetch of it.
 /// </summary>
-internal sealed class PackFetcher
+internal sealed class PackFetcher : IDisposable
 {
     private readonly HostClient _host;
     private readonly PackCache _cache;
@@ -63,6 +63,8 @@ internal sealed class PackFetcher
             }
             catch (Exception ex) { return ex; }
         }));
+        // A stop fails each pack its own way; what ended them all is the stop.
+        cancel.ThrowIfCancellationRequested();
         var failures = results.OfType<Exception>().ToList();
         if (failures.Count == 1) throw failures[0];
         if (failures.Count > 1)
@@ -116,4 +118,7 @@ internal sealed class PackFetcher
             lock (_inFlight) _inFlight.Remove(pack.File);
         }
     }
+
+    /// <summary>Frees the download slots; only once no fetch runs.</summary>
+    public void Dispose() => _downloadSlots.Dispose();
 }
