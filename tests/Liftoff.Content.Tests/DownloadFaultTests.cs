@@ -62,13 +62,27 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Corrupted_bytes_are_refused_and_not_kept_then_a_clean_retry_succeeds()
+    public void Bytes_corrupted_once_on_the_way_are_dropped_and_the_pack_downloaded_clean_in_the_same_download()
     {
         _rig.Server.FailNext(CodePath, new HostFault.FlipByte(5000));
+
+        var download = _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal([null, null], _rig.Server.Requests.Where(r => r.Path == "/" + CodePath).Select(r => r.Range));
+        Assert.Empty(_rig.Errors);
+        ExpectCodeLoads();
+    }
+
+    [Fact]
+    public void Bytes_corrupted_every_time_are_refused_and_not_kept_then_a_clean_retry_succeeds()
+    {
+        _rig.Server.FailAlways(CodePath, new HostFault.FlipByte(5000));
 
         var refused = _rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false));
 
         Assert.False(refused.Succeeded);
+        Assert.Equal(2, _rig.Server.RequestsFor(CodePath));
         var error = Assert.Single(_rig.Errors).Error.Message;
         Assert.Contains($"Pack '{_rig.PackOf("code")}'", error);
         Assert.Contains("failed its check", error);
@@ -76,6 +90,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         Assert.False(File.Exists(CachedCode + ".partial"));
         Assert.Equal(_rig.SizeOf("code"), _rig.Wait(_rig.System.MeasureDownload(_locations)).Result);
 
+        _rig.Server.Heal(CodePath);
         Assert.True(_rig.Wait(_rig.System.FetchPacks(_locations, autoRelease: false)).Succeeded);
         ExpectCodeLoads();
     }

@@ -9,7 +9,8 @@ namespace Liftoff.Content.Downloads;
 /// <summary>
 /// Downloads one pack into the cache: streams to packs/FILE.partial while hashing, resumes a
 /// partial file with a range request guarded by If-Range and the ETag kept beside it, checks
-/// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted.
+/// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted
+/// and downloaded once more from the start.
 /// </summary>
 internal sealed class PackDownloader(HostClient host, PackCache cache)
 {
@@ -21,8 +22,8 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         try
         {
             Directory.CreateDirectory(cache.PacksFolder);
-            // An attempt answers false when the partial file it resumed turned out bad and was
-            // deleted; one clean round follows, in which a bad pack is an error.
+            // An attempt answers false when the file it finished, resumed or fresh, failed its
+            // check and was deleted; one clean round follows, in which a bad pack is an error.
             if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: true, budget), cancel)) return;
             await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: false, budget), cancel);
         }
@@ -152,7 +153,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             ArrayPool<byte>.Shared.Return(draining);
         }
 
-        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && mayStartClean);
+        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, mayStartClean);
     }
 
     private static FileStream OpenPartial(string path, FileMode mode) =>
