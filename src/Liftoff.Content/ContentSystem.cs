@@ -43,7 +43,7 @@ public sealed class ContentSystem : IDisposable
         _store = new CatalogStore(settings.BuiltInCatalogFolder, settings.CacheFolder);
         _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
         _host = new HostClient(settings);
-        _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
+        _fetcher = new PackFetcher(_host, _cache, Path.Combine(settings.CacheFolder, "locks"), settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache);
         _runner = new OperationRunner(engine, () => ErrorHandler);
     }

@@ -73,6 +73,35 @@ public sealed class SyncTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Two_content_systems_on_one_cache_never_fetch_one_pack_at_once_and_the_waiting_one_counts_up_from_the_partial_file()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var codePath = "packs/" + _rig.PackOf("code");
+        using var go = new SemaphoreSlim(0);
+        _rig.Server.FailNext(codePath, new HostFault.Steps(100_000, go));
+        using var other = new ContentSystem(_rig.Settings(_rig.Server.BaseUrl), _rig.Engine);
+        _rig.Wait(other.Initialize());
+
+        var first = _rig.System.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => _rig.Server.RequestsFor(codePath) == 1, "The code pack was not asked for");
+        var second = other.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => second.ReadTransfer().TotalBytes > 0, "The second system did not measure what it misses");
+        go.Release();
+
+        _rig.RunUntil(() => second.IsDone || second.ReadTransfer().DownloadedBytes >= 100_000, "The waiting system did not count the other's partial file");
+        Assert.False(second.IsDone, second.Error?.Message);
+        go.Release(10);
+        _rig.Wait(first);
+        _rig.Wait(second);
+        Assert.True(first.Succeeded, first.Error?.Message);
+        Assert.True(second.Succeeded, second.Error?.Message);
+        Assert.Equal(second.ReadTransfer().TotalBytes, second.ReadTransfer().DownloadedBytes);
+        Assert.Equal(1, _rig.Server.RequestsFor(codePath));
+        Assert.Empty(_rig.Errors);
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(other.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+    }
+
+    [Fact]
     public void Two_downloads_of_the_same_packs_at_once_fetch_each_pack_once_and_both_finish_complete()
     {
         var locations = _rig.InitializeUpdateAndLocate();

@@ -13,11 +13,13 @@ internal sealed class PackFetcher : IDisposable
     private readonly PackCache _cache;
     private readonly PackDownloader _downloader;
     private readonly SemaphoreSlim _downloadSlots;
+    private readonly string _locksFolder;
     private readonly Dictionary<string, (Task Fetch, PackPosition Position)> _inFlight = new(StringComparer.Ordinal);
     private int _users;
 
-    public PackFetcher(HostClient host, PackCache cache, int maxConcurrentDownloads)
+    public PackFetcher(HostClient host, PackCache cache, string locksFolder, int maxConcurrentDownloads)
     {
+        _locksFolder = locksFolder;
         _host = host;
         _cache = cache;
         _downloader = new PackDownloader(host, cache);
@@ -96,8 +98,11 @@ internal sealed class PackFetcher : IDisposable
         try
         {
             // A fetch that finished after the caller measured may have put the pack in place already.
-            await using (var present = await _cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
-                if (present is not null) return;
+            if (await IsPresentAsync(pack, cancel)) return;
+            // Another content system on this cache, in this process or another, may be writing
+            // the same partial file; while it does, its file's length is this fetch's position.
+            using var held = await LockAsync(pack, position, cancel);
+            if (held.Waited && await IsPresentAsync(pack, cancel)) return;
             await _downloadSlots.WaitAsync(cancel);
             try
             {
@@ -117,6 +122,26 @@ internal sealed class PackFetcher : IDisposable
         {
             lock (_inFlight) _inFlight.Remove(pack.File);
         }
+    }
+
+    private async Task<PackLock> LockAsync(CatalogPack pack, PackPosition position, CancellationToken cancel)
+    {
+        var partial = _cache.PartialPath(pack);
+        try
+        {
+            return await PackLock.AcquireAsync(PackFileName.Resolve(_locksFolder, pack.File) + ".lock",
+                () => position.Reached(File.Exists(partial) ? new FileInfo(partial).Length : 0), cancel);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"Pack '{pack.File}' could not be locked for its download in {_locksFolder}: {ex.Message.TrimEnd('.')}.", ex);
+        }
+    }
+
+    private async Task<bool> IsPresentAsync(CatalogPack pack, CancellationToken cancel)
+    {
+        await using var present = await _cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel);
+        return present is not null;
     }
 
     /// <summary>Frees the download slots; only once no fetch runs.</summary>
