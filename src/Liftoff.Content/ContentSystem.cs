@@ -38,11 +38,14 @@ public sealed class ContentSystem : IDisposable
         _engine = engine ?? throw new ArgumentNullException(nameof(engine));
         if (settings.MaxConcurrentDownloads < 1)
             throw new ArgumentException("MaxConcurrentDownloads must be at least 1.", nameof(settings));
+        ArgumentNullException.ThrowIfNull(settings.Transfer);
+        if (settings.Transfer.FirstProblem() is { } problem)
+            throw new ArgumentException($"The transfer policy is not usable: {problem}", nameof(settings));
         if (!settings.RemoteBaseUrl.IsAbsoluteUri || settings.RemoteBaseUrl.Scheme is not ("http" or "https"))
             throw new ArgumentException($"RemoteBaseUrl {SafeUrl.Show(settings.RemoteBaseUrl)} is not an absolute http or https URL.", nameof(settings));
         _store = new CatalogStore(settings.BuiltInCatalogFolder, settings.CacheFolder);
         _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
-        _host = new HostClient(settings);
+        _host = new HostClient(settings.RemoteBaseUrl, settings.Transfer);
         _fetcher = new PackFetcher(_host, _cache, Path.Combine(settings.CacheFolder, "locks"), settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache);
         _runner = new OperationRunner(engine, () => ErrorHandler);

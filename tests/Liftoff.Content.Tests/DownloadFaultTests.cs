@@ -43,7 +43,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     [Fact]
     public void A_download_that_gives_up_mid_pack_leaves_the_remainder_as_the_download_size_and_the_next_one_resumes()
     {
-        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0 });
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { Transfer = s.Transfer with { RetryCount = 0 } });
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
 
@@ -126,7 +126,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     [MemberData(nameof(Stalls))]
     public void A_stalled_response_hits_the_stall_timeout_and_fails(HostFault stall, string expected)
     {
-        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0, StallTimeout = TimeSpan.FromMilliseconds(300) });
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { Transfer = s.Transfer with { RetryCount = 0, StallTimeout = TimeSpan.FromMilliseconds(300) } });
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, stall);
 
@@ -146,7 +146,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         // Each attempt alone would wait out a five-second stall timeout, five times over.
         var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with
         {
-            RetryCount = 4, StallTimeout = TimeSpan.FromSeconds(5), OperationDeadline = TimeSpan.FromMilliseconds(400),
+            Transfer = s.Transfer with { RetryCount = 4, StallTimeout = TimeSpan.FromSeconds(5), OperationDeadline = TimeSpan.FromMilliseconds(400) },
         });
         _rig.Wait(system.Initialize());
         var path = target == "code" ? CodePath : target;
@@ -169,7 +169,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     [Fact]
     public void A_link_that_is_cut_often_but_moves_the_file_forward_each_time_finishes_the_pack()
     {
-        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 1 });
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { Transfer = s.Transfer with { RetryCount = 1 } });
         _rig.Wait(system.Initialize());
         for (var cut = 0; cut < 4; cut++) _rig.Server.FailNext(CodePath, new HostFault.EndAfter(60_000));
 
@@ -190,7 +190,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
         var cache = Path.Combine(small.Folder, "cache");
         ContentSystem Start(int retries)
         {
-            var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { CacheFolder = cache, RetryCount = retries });
+            var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { CacheFolder = cache, Transfer = s.Transfer with { RetryCount = retries } });
             _rig.Wait(system.Initialize());
             return system;
         }
@@ -281,7 +281,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     public async Task Cancelling_a_read_of_a_stalled_pack_ends_it_at_once_rather_than_at_the_stall_timeout()
     {
         var cancel = TestContext.Current.CancellationToken;
-        using var host = new HostClient(_rig.Settings(_rig.Server.BaseUrl) with { StallTimeout = TimeSpan.FromMinutes(5) });
+        using var host = new HostClient(_rig.Server.BaseUrl, _rig.Settings(_rig.Server.BaseUrl).Transfer with { StallTimeout = TimeSpan.FromMinutes(5) });
         _rig.Server.FailNext(CodePath, new HostFault.StallAfter(1000));
         using var request = new HttpRequestMessage(HttpMethod.Get, host.PackUrl(_rig.PackOf("code")));
         using var response = await host.SendAsync(request, cancel);
@@ -318,7 +318,7 @@ public sealed class DownloadFaultTests : IAsyncLifetime
     [Fact]
     public void A_resumable_partial_file_whose_bytes_were_damaged_is_dropped_and_the_pack_downloaded_clean()
     {
-        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { RetryCount = 0 });
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { Transfer = s.Transfer with { RetryCount = 0 } });
         _rig.Wait(system.Initialize());
         _rig.Server.FailNext(CodePath, new HostFault.DropAfter(100_000));
         _rig.Wait(system.FetchPacks(_locations, autoRelease: false));

@@ -34,6 +34,11 @@ public sealed class SettingsTests
     [InlineData("""{ "maxConcurrentDownloads": 0 }""", "maxConcurrentDownloads")]
     [InlineData("""{ "windowWidth": 0 }""", "windowWidth")]
     [InlineData("""{ "embeddedServerBytesPerSecond": -1 }""", "embeddedServerBytesPerSecond")]
+    [InlineData("""{ "contentTransfer": { "stallTimeout": "00:00:00" } }""", "contentTransfer.stallTimeout")]
+    [InlineData("""{ "contentTransfer": { "retryCount": -1 } }""", "contentTransfer.retryCount")]
+    [InlineData("""{ "contentTransfer": { "operationDeadline": "soon" } }""", "contentTransfer.operationDeadline")]
+    [InlineData("""{ "contentTransfer": { "retryBaseDelay": "00:00:02", "maxRetryDelay": "00:00:01" } }""", "contentTransfer.maxRetryDelay")]
+    [InlineData("""{ "contentTransfer": { "retries": 3 } }""", "retries")]
     public void A_malformed_player_json_is_refused_naming_the_file(string content, string named)
     {
         var folder = FolderWith(content);
@@ -42,6 +47,17 @@ public sealed class SettingsTests
 
         Assert.Contains(Path.Combine(folder, "player.json"), error.Message);
         Assert.Contains(named, error.Message);
+    }
+
+    [Fact]
+    public void The_content_transfer_policy_keys_in_player_json_are_optional_and_read_into_one_policy()
+    {
+        var folder = FolderWith("""{ "contentTransfer": { "retryCount": 7, "operationDeadline": "00:01:30" } }""");
+
+        var settings = PlayerSettingsFile.Load(folder, new PlayerOverrides());
+
+        Assert.Equal(new Liftoff.Content.TransferPolicy { RetryCount = 7, OperationDeadline = TimeSpan.FromSeconds(90) }, settings.ContentTransfer);
+        Assert.Equal(new Liftoff.Content.TransferPolicy(), PlayerSettingsFile.Load(FolderWith("{}"), new PlayerOverrides()).ContentTransfer);
     }
 
     [Fact]

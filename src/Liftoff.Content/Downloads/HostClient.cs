@@ -10,16 +10,16 @@ namespace Liftoff.Content.Downloads;
 internal sealed class HostClient : IDisposable
 {
     private readonly HttpClient _http;
-    private readonly ContentSettings _settings;
+    private readonly TransferPolicy _policy;
 
-    public HostClient(ContentSettings settings)
+    public HostClient(Uri remoteBaseUrl, TransferPolicy policy)
     {
-        _settings = settings;
-        var baseUrl = settings.RemoteBaseUrl.ToString();
+        _policy = policy;
+        var baseUrl = remoteBaseUrl.ToString();
         BaseUrl = new Uri(baseUrl.EndsWith('/') ? baseUrl : baseUrl + "/");
         _http = new HttpClient(new SocketsHttpHandler
         {
-            ConnectTimeout = settings.ConnectTimeout,
+            ConnectTimeout = policy.ConnectTimeout,
             AutomaticDecompression = DecompressionMethods.None,
             PooledConnectionIdleTimeout = TimeSpan.FromSeconds(30),
         })
@@ -38,16 +38,16 @@ internal sealed class HostClient : IDisposable
     public async Task<StallGuardedResponse> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
         var guard = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        guard.CancelAfter(_settings.StallTimeout);
+        guard.CancelAfter(_policy.StallTimeout);
         try
         {
             var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, guard.Token);
-            return new StallGuardedResponse(response, guard, _settings.StallTimeout);
+            return new StallGuardedResponse(response, guard, _policy.StallTimeout);
         }
         catch (OperationCanceledException ex) when (!cancel.IsCancellationRequested)
         {
             guard.Dispose();
-            throw new TransientFault($"the host sent no answer for {_settings.StallTimeout.TotalSeconds:0.###} s", ex);
+            throw new TransientFault($"the host sent no answer for {_policy.StallTimeout.TotalSeconds:0.###} s", ex);
         }
         catch (HttpRequestException ex) when (TransientFault.IsPermanent(ex))
         {
@@ -69,7 +69,7 @@ internal sealed class HostClient : IDisposable
     /// </summary>
     public async Task<T> WithRetriesAsync<T>(Func<RetryBudget, Task<T>> attempt, CancellationToken cancel)
     {
-        using var budget = new RetryBudget(_settings, cancel);
+        using var budget = new RetryBudget(_policy, cancel);
         while (true)
         {
             try

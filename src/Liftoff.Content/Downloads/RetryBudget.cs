@@ -12,7 +12,7 @@ internal sealed class RetryBudget : IDisposable
     // at most this often keeps the deadline within a fraction of a second of the last byte.
     private const long RestartEveryMilliseconds = 250;
 
-    private readonly ContentSettings _settings;
+    private readonly TransferPolicy _policy;
     private readonly CancellationToken _caller;
     private readonly CancellationTokenSource _deadline;
     private long _furthest = -1;
@@ -20,12 +20,12 @@ internal sealed class RetryBudget : IDisposable
     private bool _movedThisAttempt;
     private int _failuresWithoutProgress;
 
-    public RetryBudget(ContentSettings settings, CancellationToken caller)
+    public RetryBudget(TransferPolicy policy, CancellationToken caller)
     {
-        _settings = settings;
+        _policy = policy;
         _caller = caller;
         _deadline = CancellationTokenSource.CreateLinkedTokenSource(caller);
-        _deadline.CancelAfter(settings.OperationDeadline);
+        _deadline.CancelAfter(policy.OperationDeadline);
     }
 
     /// <summary>Cancels when the caller cancels or the deadline passes.</summary>
@@ -33,7 +33,7 @@ internal sealed class RetryBudget : IDisposable
 
     public bool DeadlinePassed => _deadline.IsCancellationRequested && !_caller.IsCancellationRequested;
 
-    public string DeadlineMessage => $"the {_settings.OperationDeadline.TotalSeconds:0.###} s deadline passed without progress from the host";
+    public string DeadlineMessage => $"the {_policy.OperationDeadline.TotalSeconds:0.###} s deadline passed without progress from the host";
 
     /// <summary>Records how far the request has got; only a position past every earlier one counts as progress.</summary>
     public void Reached(long position)
@@ -51,19 +51,19 @@ internal sealed class RetryBudget : IDisposable
         if (now - _restartedAt < RestartEveryMilliseconds) return;
         _restartedAt = now;
         // A deadline that has already passed stays passed: CancelAfter does nothing then.
-        _deadline.CancelAfter(_settings.OperationDeadline);
+        _deadline.CancelAfter(_policy.OperationDeadline);
     }
 
     /// <summary>After a transient fault: false when the retries are spent, otherwise waits out the back-off.</summary>
     public async Task<bool> BackOffAsync()
     {
         // No retries at all means none, however far the attempt got.
-        if (_settings.RetryCount == 0) return false;
+        if (_policy.RetryCount == 0) return false;
         if (_movedThisAttempt) _failuresWithoutProgress = 0;
-        else if (++_failuresWithoutProgress > _settings.RetryCount) return false;
+        else if (++_failuresWithoutProgress > _policy.RetryCount) return false;
         _movedThisAttempt = false;
-        var delay = _settings.RetryBaseDelay * Math.Pow(2, Math.Max(0, _failuresWithoutProgress - 1));
-        await Task.Delay(delay < _settings.MaxRetryDelay ? delay : _settings.MaxRetryDelay, Token);
+        var delay = _policy.RetryBaseDelay * Math.Pow(2, Math.Max(0, _failuresWithoutProgress - 1));
+        await Task.Delay(delay < _policy.MaxRetryDelay ? delay : _policy.MaxRetryDelay, Token);
         return true;
     }
 

@@ -65,10 +65,13 @@ public sealed class ContentRig : IAsyncDisposable
         {
             // Generous, so a loaded machine never turns a slow answer into a retry; the stall
             // tests set their own.
-            ConnectTimeout = TimeSpan.FromSeconds(10),
-            StallTimeout = TimeSpan.FromSeconds(10),
-            RetryCount = 2,
-            RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+            Transfer = new TransferPolicy
+            {
+                ConnectTimeout = TimeSpan.FromSeconds(10),
+                StallTimeout = TimeSpan.FromSeconds(10),
+                RetryCount = 2,
+                RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+            },
         };
 
     /// <summary>Replaces the content system with a new one on the same cache, as a restart of the player would.</summary>
