@@ -80,7 +80,7 @@ internal sealed class HostClient : IDisposable
                     if (!await budget.BackOffAsync()) throw;
                 }
             }
-            catch (Exception ex) when (budget.DeadlinePassed)
+            catch (Exception ex) when (budget.DeadlinePassed && ex is not ContentException)
             {
                 throw new TransientFault(budget.DeadlineMessage, ex);
             }
