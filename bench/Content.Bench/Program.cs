@@ -14,8 +14,9 @@ internal static class Program
         Log.WriteToConsole = false;
 
         var quick = new Option<bool>("--quick") { Description = "A small smoke run instead of the full sizes." };
-        var root = new RootCommand("Benchmarks of the content system against baselines from the same run.") { quick };
-        root.SetAction(async (parsed, _) => await RunAllAsync(parsed.GetValue(quick) ? BenchScale.Quick : BenchScale.Full));
+        var syncOnly = new Option<bool>("--sync-only") { Description = "Only the sync figures (a), (a') and (d)." };
+        var root = new RootCommand("Benchmarks of the content system against baselines from the same run.") { quick, syncOnly };
+        root.SetAction(async (parsed, _) => await RunAllAsync(parsed.GetValue(quick) ? BenchScale.Quick : BenchScale.Full, parsed.GetValue(syncOnly)));
 
         var mode = new Option<string>("--mode") { Required = true };
         var host = new Option<string>("--host") { Required = true };
@@ -45,7 +46,7 @@ internal static class Program
         return await root.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> RunAllAsync(BenchScale scale)
+    private static async Task<int> RunAllAsync(BenchScale scale, bool syncOnly)
     {
         if (!CurlFetch.IsAvailable())
         {
@@ -55,9 +56,12 @@ internal static class Program
         Console.WriteLine($"Content benchmarks ({scale.Name} sizes), {Environment.ProcessorCount} cores, .NET {Environment.Version}");
         var figures = new List<Figure>();
         figures.AddRange(await SyncAgainstCurl.RunAsync(scale, Console.Out));
-        figures.AddRange(await MemoryGrowth.RunAsync(scale, Console.Out));
-        figures.AddRange(await CatalogScale.RunAsync(scale, Console.Out));
-        figures.AddRange(await DueOverFullCache.RunAsync(scale, Console.Out));
+        if (!syncOnly)
+        {
+            figures.AddRange(await MemoryGrowth.RunAsync(scale, Console.Out));
+            figures.AddRange(await CatalogScale.RunAsync(scale, Console.Out));
+            figures.AddRange(await DueOverFullCache.RunAsync(scale, Console.Out));
+        }
         Console.WriteLine();
         foreach (var figure in figures.OrderBy(f => f.Name, StringComparer.Ordinal))
             Console.WriteLine(figure);

@@ -15,19 +15,8 @@ public sealed record ContentSettings(
     string CatalogPublicKey,
     int MaxConcurrentDownloads = 4)
 {
-    /// <summary>How long opening a connection to the host may take.</summary>
-    public TimeSpan ConnectTimeout { get; init; } = TimeSpan.FromSeconds(10);
-
-    /// <summary>How long a response may go without a byte (headers or body) before the attempt is given up.</summary>
-    public TimeSpan StallTimeout { get; init; } = TimeSpan.FromSeconds(15);
-
-    /// <summary>How many times a request is tried again after a connection fault, a stall or a 5xx status.</summary>
-    public int RetryCount { get; init; } = 4;
-
-    /// <summary>The first wait before a retry; each further retry waits twice as long, up to <see cref="MaxRetryDelay"/>.</summary>
-    public TimeSpan RetryBaseDelay { get; init; } = TimeSpan.FromMilliseconds(250);
-
-    public TimeSpan MaxRetryDelay { get; init; } = TimeSpan.FromSeconds(8);
+    /// <summary>Timeouts, retries and the deadline of every request to the host.</summary>
+    public TransferPolicy Transfer { get; init; } = new();
 
     /// <summary>The most bytes one entry of a pack may inflate to, whatever its zip headers declare.</summary>
     public long MaxEntryBytes { get; init; } = 256L * 1024 * 1024;

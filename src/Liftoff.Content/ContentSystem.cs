@@ -27,9 +27,9 @@ public sealed class ContentSystem : IDisposable
     private readonly HostClient _host;
     private readonly PackFetcher _fetcher;
     private readonly PackReader _reader;
-    private readonly CancellationTokenSource _stopping = new();
     private readonly OperationRunner _runner;
     private volatile Catalog? _catalog;
+    private int _disposed;
 
     public ContentSystem(ContentSettings settings, GameEngine engine)
     {
@@ -37,14 +37,17 @@ public sealed class ContentSystem : IDisposable
         _engine = engine ?? throw new ArgumentNullException(nameof(engine));
         if (settings.MaxConcurrentDownloads < 1)
             throw new ArgumentException("MaxConcurrentDownloads must be at least 1.", nameof(settings));
+        ArgumentNullException.ThrowIfNull(settings.Transfer);
+        if (settings.Transfer.FirstProblem() is { } problem)
+            throw new ArgumentException($"The transfer policy is not usable: {problem}", nameof(settings));
         if (!settings.RemoteBaseUrl.IsAbsoluteUri || settings.RemoteBaseUrl.Scheme is not ("http" or "https"))
             throw new ArgumentException($"RemoteBaseUrl {SafeUrl.Show(settings.RemoteBaseUrl)} is not an absolute http or https URL.", nameof(settings));
         _store = new CatalogStore(settings.BuiltInCatalogFolder, settings.CacheFolder);
         _cache = new PackCache(settings.CacheFolder, settings.BuiltInCatalogFolder);
-        _host = new HostClient(settings);
-        _fetcher = new PackFetcher(_host, _cache, settings.MaxConcurrentDownloads);
+        _host = new HostClient(settings.RemoteBaseUrl, settings.Transfer);
+        _fetcher = new PackFetcher(_host, _cache, Path.Combine(settings.CacheFolder, "locks"), settings.MaxConcurrentDownloads);
         _reader = new PackReader(_cache, settings.MaxEntryBytes);
-        _runner = new OperationRunner(engine, () => ErrorHandler, _stopping.Token);
+        _runner = new OperationRunner(engine, () => ErrorHandler);
     }
 
     /// <summary>Called on the main thread with the failed handle and the exception, for every operation that fails.</summary>
@@ -231,10 +234,15 @@ public sealed class ContentSystem : IDisposable
             _engine.Log.Info($"The content handle of the {handle.Description} was already released; releasing it again does nothing.");
     }
 
-    /// <summary>Stops running downloads and frees the HTTP connections.</summary>
+    /// <summary>
+    /// Stops the running operations and waits until they have ended, then frees the HTTP
+    /// connections and the download slots. Their handles fail as cancelled on the next frame.
+    /// </summary>
     public void Dispose()
     {
-        _stopping.Cancel();
+        if (Interlocked.Exchange(ref _disposed, 1) == 1) return;
+        _runner.Stop();
+        _fetcher.Dispose();
         _host.Dispose();
     }
 

@@ -62,4 +62,7 @@ public sealed record PlayerSettings
 
     /// <summary>How many packs download at once.</summary>
     public int MaxConcurrentDownloads { get; init; } = 4;
+
+    /// <summary>The content system's timeouts, retries and deadline; each key is optional, times are written as "hh:mm:ss.fff".</summary>
+    public Liftoff.Content.TransferPolicy ContentTransfer { get; init; } = new();
 }

@@ -38,6 +38,10 @@ public static class PlayerSettingsFile
         if (settings.TargetFps < 0) throw new PlayerSettingsException($"Settings file {path}: targetFps must be 0 or more, not {settings.TargetFps}.");
         if (settings.MaxConcurrentDownloads < 1)
             throw new PlayerSettingsException($"Settings file {path}: maxConcurrentDownloads must be at least 1, not {settings.MaxConcurrentDownloads}.");
+        if (settings.ContentTransfer is null)
+            throw new PlayerSettingsException($"Settings file {path}: contentTransfer must be an object, not null.");
+        if (settings.ContentTransfer.FirstProblem() is { } transferProblem)
+            throw new PlayerSettingsException($"Settings file {path}: contentTransfer.{transferProblem}");
         if (settings.EmbeddedServerBytesPerSecond < 0)
             throw new PlayerSettingsException($"Settings file {path}: embeddedServerBytesPerSecond must be 0 (no cap) or more, not {settings.EmbeddedServerBytesPerSecond}.");
         if (settings.CatalogPublicKey is { } publicKey) CheckCatalogPublicKey(path, publicKey);

@@ -20,10 +20,13 @@ public sealed class ClientRig : IDisposable
         System = new ContentSystem(
             new ContentSettings(host, CacheFolder, content.BuiltIn.OutputFolder, content.Keys.PublicKeyBase64, MaxConcurrentDownloads: 2)
             {
-                ConnectTimeout = TimeSpan.FromSeconds(5),
-                StallTimeout = TimeSpan.FromSeconds(5),
-                RetryCount = 1,
-                RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+                Transfer = new TransferPolicy
+                {
+                    ConnectTimeout = TimeSpan.FromSeconds(5),
+                    StallTimeout = TimeSpan.FromSeconds(5),
+                    RetryCount = 1,
+                    RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+                },
             },
             _engine)
         {

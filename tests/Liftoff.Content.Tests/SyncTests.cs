@@ -47,6 +47,45 @@ public sealed class SyncTests : IAsyncLifetime
         Assert.Empty(_rig.Errors);
     }
 
+    /// <summary>
+    /// A second download of a pack being fetched, by the same system (it joins the fetch) or by
+    /// another system on the same cache (it waits for the pack's lock): either way the pack is
+    /// asked for once, and the second counts up while the first fetch still holds.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_download_of_a_pack_already_being_fetched_counts_up_with_that_fetch_and_never_fetches_it_again(bool otherSystemOnTheCache)
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var codePath = "packs/" + _rig.PackOf("code");
+        using var go = new SemaphoreSlim(0);
+        _rig.Server.FailNext(codePath, new HostFault.Steps(100_000, go));
+        using var other = otherSystemOnTheCache ? new ContentSystem(_rig.Settings(_rig.Server.BaseUrl), _rig.Engine) : null;
+        if (other is not null) _rig.Wait(other.Initialize());
+        var secondSystem = other ?? _rig.System;
+
+        var first = _rig.System.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => _rig.Server.RequestsFor(codePath) == 1, "The code pack was not asked for");
+        var second = secondSystem.FetchPacks(locations, autoRelease: false);
+        _rig.RunUntil(() => second.ReadTransfer().TotalBytes > 0, "The second download did not measure what it misses");
+        go.Release();
+
+        // The fetch now holds after its first step, so only its shared position (or, from another
+        // system, the length of its partial file) can show the bytes.
+        _rig.RunUntil(() => second.IsDone || second.ReadTransfer().DownloadedBytes >= 100_000, "The second download did not count the bytes of the fetch it waits on");
+        Assert.False(second.IsDone, second.Error?.Message);
+        go.Release(10);
+        _rig.Wait(first);
+        _rig.Wait(second);
+        Assert.True(first.Succeeded, first.Error?.Message);
+        Assert.True(second.Succeeded, second.Error?.Message);
+        Assert.Equal(second.ReadTransfer().TotalBytes, second.ReadTransfer().DownloadedBytes);
+        Assert.Equal(1, _rig.Server.RequestsFor(codePath));
+        Assert.Empty(_rig.Errors);
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(secondSystem.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+    }
+
     [Fact]
     public void Two_downloads_of_the_same_packs_at_once_fetch_each_pack_once_and_both_finish_complete()
     {

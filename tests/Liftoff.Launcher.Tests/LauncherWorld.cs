@@ -123,8 +123,7 @@ public sealed class LauncherWorld : IAsyncDisposable
         var contentSystem = new ContentSystem(
             new ContentSettings(remote, Path.Combine(root, "cache"), Path.Combine(root, "builtin"), key.PublicKeyBase64)
             {
-                RetryCount = 1,
-                RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+                Transfer = new TransferPolicy { RetryCount = 1, RetryBaseDelay = TimeSpan.FromMilliseconds(20) },
             },
             engine);
         engine.Services.Set(contentSystem);

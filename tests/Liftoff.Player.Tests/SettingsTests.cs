@@ -40,6 +40,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "maxConcurrentDownloads": 0 }""", "maxConcurrentDownloads")]
     [InlineData("""{ "windowWidth": 0 }""", "windowWidth")]
     [InlineData("""{ "embeddedServerBytesPerSecond": -1 }""", "embeddedServerBytesPerSecond")]
+    [InlineData("""{ "contentTransfer": { "stallTimeout": "00:00:00" } }""", "contentTransfer.stallTimeout")]
+    [InlineData("""{ "contentTransfer": { "retryCount": -1 } }""", "contentTransfer.retryCount")]
+    [InlineData("""{ "contentTransfer": { "operationDeadline": "soon" } }""", "contentTransfer.operationDeadline")]
+    [InlineData("""{ "contentTransfer": { "retryBaseDelay": "00:00:02", "maxRetryDelay": "00:00:01" } }""", "contentTransfer.maxRetryDelay")]
+    [InlineData("""{ "contentTransfer": { "retries": 3 } }""", "retries")]
     public void A_malformed_player_json_is_refused_naming_the_file(string content, string named)
     {
         var folder = FolderWith(content);
@@ -85,6 +90,17 @@ public sealed class SettingsTests : IDisposable
         "a P-256 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.NamedCurves.nistP256).ExportSubjectPublicKeyInfo()),
         _ => throw new ArgumentOutOfRangeException(nameof(what), what, "no such key"),
     };
+
+    [Fact]
+    public void The_content_transfer_policy_keys_in_player_json_are_optional_and_read_into_one_policy()
+    {
+        var folder = FolderWith("""{ "contentTransfer": { "retryCount": 7, "operationDeadline": "00:01:30" } }""");
+
+        var settings = PlayerSettingsFile.Load(folder, new PlayerOverrides());
+
+        Assert.Equal(new Liftoff.Content.TransferPolicy { RetryCount = 7, OperationDeadline = TimeSpan.FromSeconds(90) }, settings.ContentTransfer);
+        Assert.Equal(new Liftoff.Content.TransferPolicy(), PlayerSettingsFile.Load(FolderWith("{}"), new PlayerOverrides()).ContentTransfer);
+    }
 
     [Fact]
     public void A_screenshot_without_a_window_is_refused()

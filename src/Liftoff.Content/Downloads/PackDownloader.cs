@@ -9,24 +9,35 @@ namespace Liftoff.Content.Downloads;
 /// <summary>
 /// Downloads one pack into the cache: streams to packs/FILE.partial while hashing, resumes a
 /// partial file with a range request guarded by If-Range and the ETag kept beside it, checks
-/// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted.
+/// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted
+/// and downloaded once more from the start.
 /// </summary>
 internal sealed class PackDownloader(HostClient host, PackCache cache)
 {
     private const int BufferSize = 128 * 1024;
 
-    public async Task DownloadAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    public async Task DownloadAsync(CatalogPack pack, PackPosition shared, CancellationToken cancel)
     {
         var url = host.PackUrl(pack.File);
-        cache.ClearWayFor(pack);
-        // An attempt answers false when the partial file it resumed turned out bad and was
-        // deleted; one clean round follows, in which a bad pack is an error.
-        if (await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: true, cancel), cancel)) return;
-        await host.WithRetriesAsync(_ => AttemptAsync(pack, url, counter, mayStartClean: false, cancel), cancel);
+        try
+        {
+            cache.ClearWayFor(pack);
+            // An attempt answers false when the file it finished, resumed or fresh, failed its
+            // check and was deleted; one clean round follows, in which a bad pack is an error.
+            if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: true, budget), cancel)) return;
+            await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: false, budget), cancel);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // The connection's own faults arrive as transient faults, so this is the device's disk:
+            // a full disk or a denied write that no retry would mend.
+            throw new ContentException($"Pack '{pack.File}' could not be saved in {cache.PacksFolder}: {ex.Message.TrimEnd('.')}; what was downloaded stays for a later resume.", ex);
+        }
     }
 
-    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PositionCounter counter, bool mayStartClean, CancellationToken cancel)
+    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PackPosition shared, bool mayStartClean, RetryBudget budget)
     {
+        var cancel = budget.Token;
         var finalPath = cache.CachedPath(pack);
         var partialPath = cache.PartialPath(pack);
         var tagPath = cache.TagPath(pack);
@@ -36,94 +47,96 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             // A kill after the last byte but before the move: check what is there.
             return await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, mayStartClean);
         }
-
-        using var request = new HttpRequestMessage(HttpMethod.Get, url);
-        if (resumeFrom > 0)
+        EntityTagHeaderValue? tag = null;
+        if (resumeFrom > 0 && !EntityTagHeaderValue.TryParse(await File.ReadAllTextAsync(tagPath, cancel), out tag))
         {
-            if (EntityTagHeaderValue.TryParse(await File.ReadAllTextAsync(tagPath, cancel), out var tag))
-            {
-                request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
-                request.Headers.IfRange = new RangeConditionHeaderValue(tag);
-            }
-            else
-            {
-                DeletePartial(partialPath, tagPath);
-                resumeFrom = 0;
-            }
-        }
-        using var response = await host.SendAsync(request, cancel);
-        var status = (int)response.Message.StatusCode;
-        if (status == 416)
-        {
-            DeletePartial(partialPath, tagPath);
-            throw new TransientFault($"the host refused the range of pack '{pack.File}'");
-        }
-        if (TransientFault.IsTransientStatus(status))
-            throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
-        if (status is not (200 or 206))
-            throw new ContentException($"Pack '{pack.File}' could not be downloaded from {SafeUrl.Show(url)}: the host answered {status} {response.Message.ReasonPhrase}.");
-
-        var append = status == 206;
-        if (append && (resumeFrom == 0 || response.Message.Content.Headers.ContentRange?.From != resumeFrom))
-        {
-            DeletePartial(partialPath, tagPath);
-            throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
-        }
-        if (!append)
-        {
-            // The old bytes go before the new tag is written, so no kill can pair them.
             DeletePartial(partialPath, tagPath);
             resumeFrom = 0;
         }
-        var etag = response.Message.Headers.ETag;
-        if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
-        else File.Delete(tagPath);
 
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var filling = ArrayPool<byte>.Shared.Rent(BufferSize);
         var draining = ArrayPool<byte>.Shared.Rent(BufferSize);
         Task<int>? reading = null;
         using var stopReading = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        FileStream? file = null;
+        StallGuardedResponse? response = null;
         try
         {
-            await using (var file = new FileStream(partialPath, append ? FileMode.Open : FileMode.Create, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous))
+            if (resumeFrom > 0)
             {
-                if (append)
-                {
-                    await HashPrefixAsync(file, resumeFrom, hash, filling, cancel);
-                    file.Position = resumeFrom;
-                }
-                var position = resumeFrom;
-                // The next chunk arrives while this one is written and hashed, and the write
-                // runs while the hash is taken, so the network, the disk and the hash overlap.
-                reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
-                int read;
-                while ((read = await reading) > 0)
-                {
-                    if (position + read > pack.Size)
-                    {
-                        reading = null;
-                        await file.DisposeAsync();
-                        DeletePartial(partialPath, tagPath);
-                        throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
-                    }
-                    (filling, draining) = (draining, filling);
-                    reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
-                    var writing = file.WriteAsync(draining.AsMemory(0, read), cancel);
-                    hash.AppendData(draining, 0, read);
-                    await writing;
-                    position += read;
-                    counter.Reached(position);
-                }
-                reading = null;
-                if (position < pack.Size)
-                {
-                    await file.FlushAsync(cancel);
-                    throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
-                }
-                // No fsync: a killed process leaves its written bytes to the OS, and after a power
-                // loss the first open in the next process hashes the pack again and drops it if bad.
+                // Hashed before the request goes out, so a long read of a large partial file on
+                // a slow disk is never taken for a host that stalls.
+                file = OpenPartial(partialPath, FileMode.Open);
+                await HashPrefixAsync(file, resumeFrom, hash, filling, cancel);
+                budget.RestartDeadline();
             }
+
+            using var request = new HttpRequestMessage(HttpMethod.Get, url);
+            if (tag is not null)
+            {
+                request.Headers.Range = new RangeHeaderValue(resumeFrom, null);
+                request.Headers.IfRange = new RangeConditionHeaderValue(tag);
+            }
+            response = await host.SendAsync(request, cancel);
+            var status = (int)response.Message.StatusCode;
+            if (status == 416)
+            {
+                await DropPartialAsync(file, partialPath, tagPath);
+                throw new TransientFault($"the host refused the range of pack '{pack.File}'");
+            }
+            if (TransientFault.IsTransientStatus(status))
+                throw new TransientFault($"the host answered {status} {response.Message.ReasonPhrase}");
+            if (status is not (200 or 206))
+                throw new ContentException($"Pack '{pack.File}' could not be downloaded from {SafeUrl.Show(url)}: the host answered {status} {response.Message.ReasonPhrase}.");
+
+            var append = status == 206;
+            if (append && (resumeFrom == 0 || response.Message.Content.Headers.ContentRange?.From != resumeFrom))
+            {
+                await DropPartialAsync(file, partialPath, tagPath);
+                throw new TransientFault($"the host answered a range of pack '{pack.File}' that was not asked for");
+            }
+            if (!append)
+            {
+                // The old bytes go before the new tag is written, so no kill can pair them.
+                await DropPartialAsync(file, partialPath, tagPath);
+                file = null;
+                hash.GetHashAndReset();
+                resumeFrom = 0;
+            }
+            var etag = response.Message.Headers.ETag;
+            if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
+            else File.Delete(tagPath);
+
+            file ??= OpenPartial(partialPath, FileMode.Create);
+            var position = resumeFrom;
+            // The next chunk arrives while this one is written and hashed, and the write
+            // runs while the hash is taken, so the network, the disk and the hash overlap.
+            reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
+            int read;
+            while ((read = await reading) > 0)
+            {
+                if (position + read > pack.Size)
+                {
+                    reading = null;
+                    await DropPartialAsync(file, partialPath, tagPath);
+                    file = null;
+                    throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
+                }
+                (filling, draining) = (draining, filling);
+                reading = response.ReadAsync(filling.AsMemory(0, BufferSize), stopReading.Token);
+                var writing = file.WriteAsync(draining.AsMemory(0, read), cancel);
+                hash.AppendData(draining, 0, read);
+                await writing;
+                position += read;
+                shared.Reached(position);
+                budget.Reached(position);
+            }
+            reading = null;
+            if (position < pack.Size)
+                throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
+            // No fsync: a killed process leaves its written bytes to the OS, and after a power
+            // loss the first open in the next process hashes the pack again and drops it if bad.
         }
         finally
         {
@@ -134,11 +147,22 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 try { await reading; }
                 catch (Exception) { } // the fault that brought us here is the one to report
             }
+            if (file is not null) await file.DisposeAsync();
+            response?.Dispose();
             ArrayPool<byte>.Shared.Return(filling);
             ArrayPool<byte>.Shared.Return(draining);
         }
 
-        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, resumeFrom > 0 && mayStartClean);
+        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, mayStartClean);
+    }
+
+    private static FileStream OpenPartial(string path, FileMode mode) =>
+        new(path, mode, FileAccess.ReadWrite, FileShare.None, 0, FileOptions.Asynchronous);
+
+    private static async Task DropPartialAsync(FileStream? open, string partialPath, string tagPath)
+    {
+        if (open is not null) await open.DisposeAsync();
+        DeletePartial(partialPath, tagPath);
     }
 
     /// <summary>
@@ -174,6 +198,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         return 0;
     }
 
+    /// <summary>Hashes the first bytes of the file and leaves it positioned after them.</summary>
     private static async Task HashPrefixAsync(FileStream file, long length, IncrementalHash hash, byte[] buffer, CancellationToken cancel)
     {
         file.Position = 0;

@@ -7,17 +7,19 @@ namespace Liftoff.Content.Downloads;
 /// Brings a set of packs onto the device: measures what is missing, fetches the missing packs
 /// a few at a time, and lets every download that wants a pack share the one fetch of it.
 /// </summary>
-internal sealed class PackFetcher
+internal sealed class PackFetcher : IDisposable
 {
     private readonly HostClient _host;
     private readonly PackCache _cache;
     private readonly PackDownloader _downloader;
     private readonly SemaphoreSlim _downloadSlots;
-    private readonly Dictionary<string, Task> _inFlight = new(StringComparer.Ordinal);
+    private readonly string _locksFolder;
+    private readonly Dictionary<string, (Task Fetch, PackPosition Position)> _inFlight = new(StringComparer.Ordinal);
     private int _users;
 
-    public PackFetcher(HostClient host, PackCache cache, int maxConcurrentDownloads)
+    public PackFetcher(HostClient host, PackCache cache, string locksFolder, int maxConcurrentDownloads)
     {
+        _locksFolder = locksFolder;
         _host = host;
         _cache = cache;
         _downloader = new PackDownloader(host, cache);
@@ -63,36 +65,48 @@ internal sealed class PackFetcher
             }
             catch (Exception ex) { return ex; }
         }));
+        // A stop fails each pack its own way; what ended them all is the stop.
+        cancel.ThrowIfCancellationRequested();
         var failures = results.OfType<Exception>().ToList();
         if (failures.Count == 1) throw failures[0];
         if (failures.Count > 1)
             throw new ContentException($"{failures.Count} of {wanted.Count} packs could not be downloaded; the first: {failures[0].Message}", new AggregateException(failures));
     }
 
-    /// <summary>The running fetch of the pack, or a new one; two downloads never write the same partial file.</summary>
+    /// <summary>
+    /// The running fetch of the pack, or a new one; two downloads never write the same partial
+    /// file, and each one's counter follows the fetch's position from the moment it joins.
+    /// </summary>
     private Task JoinOrStartFetch(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
     {
         lock (_inFlight)
         {
-            if (_inFlight.TryGetValue(pack.File, out var running)) return running;
-            // Run elsewhere, so the fetch can only take itself off the list after it was put on.
-            var fetch = Task.Run(() => FetchAsync(pack, counter, cancel));
-            _inFlight[pack.File] = fetch;
-            return fetch;
+            if (!_inFlight.TryGetValue(pack.File, out var running))
+            {
+                var position = new PackPosition();
+                // Run elsewhere, so the fetch can only take itself off the list after it was put on.
+                running = (Task.Run(() => FetchAsync(pack, position, cancel)), position);
+                _inFlight[pack.File] = running;
+            }
+            running.Position.Watch(counter);
+            return running.Fetch;
         }
     }
 
-    private async Task FetchAsync(CatalogPack pack, PositionCounter counter, CancellationToken cancel)
+    private async Task FetchAsync(CatalogPack pack, PackPosition position, CancellationToken cancel)
     {
         try
         {
             // A fetch that finished after the caller measured may have put the pack in place already.
-            await using (var present = await _cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel))
-                if (present is not null) return;
+            if (await IsPresentAsync(pack, cancel)) return;
+            // Another content system on this cache, in this process or another, may be writing
+            // the same partial file; while it does, its file's length is this fetch's position.
+            using var held = await LockAsync(pack, position, cancel);
+            if (held.Waited && await IsPresentAsync(pack, cancel)) return;
             await _downloadSlots.WaitAsync(cancel);
             try
             {
-                await _downloader.DownloadAsync(pack, counter, cancel);
+                await _downloader.DownloadAsync(pack, position, cancel);
             }
             catch (Exception ex) when (ex is not ContentException and not OperationCanceledException)
             {
@@ -109,4 +123,27 @@ internal sealed class PackFetcher
             lock (_inFlight) _inFlight.Remove(pack.File);
         }
     }
+
+    private async Task<PackLock> LockAsync(CatalogPack pack, PackPosition position, CancellationToken cancel)
+    {
+        var partial = _cache.PartialPath(pack);
+        try
+        {
+            return await PackLock.AcquireAsync(PackFileName.Resolve(_locksFolder, pack.File) + ".lock",
+                () => position.Reached(File.Exists(partial) ? new FileInfo(partial).Length : 0), cancel);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"Pack '{pack.File}' could not be locked for its download in {_locksFolder}: {ex.Message.TrimEnd('.')}.", ex);
+        }
+    }
+
+    private async Task<bool> IsPresentAsync(CatalogPack pack, CancellationToken cancel)
+    {
+        await using var present = await _cache.OpenVerifiedAsync(pack, hashUnlessWrittenHere: false, cancel);
+        return present is not null;
+    }
+
+    /// <summary>Frees the download slots; only once no fetch runs.</summary>
+    public void Dispose() => _downloadSlots.Dispose();
 }

@@ -21,6 +21,11 @@ internal sealed class StallGuardedResponse(HttpResponseMessage message, Cancella
         {
             throw new TransientFault($"the host sent no byte for {stallTimeout.TotalSeconds:0.###} s", ex);
         }
+        catch (IOException ex)
+        {
+            // Marked as the connection's, so no fault of the connection is taken for one of the disk.
+            throw new TransientFault(ex.Message, ex);
+        }
     }
 
     public void Dispose()

@@ -42,7 +42,7 @@ public sealed class PlayerContent : IAsyncDisposable
     }
 
     private static ContentSettings ContentSettingsFor(Uri remote, string builtIn, string publicKey, PlayerSettings settings) =>
-        new(remote, settings.ContentCacheFolder, builtIn, publicKey, settings.MaxConcurrentDownloads);
+        new(remote, settings.ContentCacheFolder, builtIn, publicKey, settings.MaxConcurrentDownloads) { Transfer = settings.ContentTransfer };
 
     /// <summary>Creates the content system for the engine and registers it in the engine's services, where scripts find it.</summary>
     public void Attach(GameEngine engine)

@@ -65,10 +65,13 @@ public sealed class ContentRig : IAsyncDisposable
         {
             // Generous, so a loaded machine never turns a slow answer into a retry; the stall
             // tests set their own.
-            ConnectTimeout = TimeSpan.FromSeconds(10),
-            StallTimeout = TimeSpan.FromSeconds(10),
-            RetryCount = 2,
-            RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+            Transfer = new TransferPolicy
+            {
+                ConnectTimeout = TimeSpan.FromSeconds(10),
+                StallTimeout = TimeSpan.FromSeconds(10),
+                RetryCount = 2,
+                RetryBaseDelay = TimeSpan.FromMilliseconds(20),
+            },
         };
 
     /// <summary>Replaces the content system with a new one on the same cache, as a restart of the player would.</summary>
@@ -86,16 +89,22 @@ public sealed class ContentRig : IAsyncDisposable
     /// <summary>Runs frames until the handle is done, sleeping briefly between frames, for at most 30 seconds.</summary>
     public T Wait<T>(T handle, Action? eachFrame = null) where T : ContentHandle
     {
+        RunUntil(() => handle.IsDone, $"The {handle.Description} was not done", eachFrame);
+        return handle;
+    }
+
+    /// <summary>Runs frames until the condition holds, sleeping briefly between frames; past 30 seconds the failure says what did not happen.</summary>
+    public void RunUntil(Func<bool> condition, string failure, Action? eachFrame = null)
+    {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!handle.IsDone)
+        while (!condition())
         {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"The {handle.Description} was not done within 30 s.");
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"{failure} within 30 s.");
             _frameThread = Environment.CurrentManagedThreadId;
             Engine.RunFrame();
             eachFrame?.Invoke();
-            if (!handle.IsDone) Thread.Sleep(1);
+            if (!condition()) Thread.Sleep(1);
         }
-        return handle;
     }
 
     /// <summary>Initialises, updates the catalog and returns the distinct locations of the "download" label.</summary>

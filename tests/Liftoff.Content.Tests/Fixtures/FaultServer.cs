@@ -14,7 +14,7 @@ namespace Liftoff.Content.Tests.Fixtures;
 /// <summary>
 /// A static host on loopback that serves a folder with single ranges, strong ETags and
 /// If-Range, and that can be told to break the next responses for a path: drop the
-/// connection after N bytes, flip a byte, answer an error status, or stall.
+/// connection after N bytes, end the response early, flip a byte, answer an error status, stall, or send in steps.
 /// </summary>
 public sealed class FaultServer : IAsyncDisposable
 {
@@ -104,11 +104,16 @@ public sealed class FaultServer : IAsyncDisposable
             context.Response.StatusCode = 206;
             context.Response.Headers.ContentRange = $"bytes {from}-{bytes.Length - 1}/{bytes.Length}";
         }
+        var body = bytes.AsMemory((int)from);
+        if (fault is HostFault.EndAfter end)
+        {
+            body = body[..(int)Math.Min(end.Bytes, body.Length)];
+            if (from > 0) context.Response.Headers.ContentRange = $"bytes {from}-{from + body.Length - 1}/{bytes.Length}";
+        }
         context.Response.Headers.ETag = etag;
         context.Response.Headers.AcceptRanges = "bytes";
-        context.Response.ContentLength = bytes.Length - from;
+        context.Response.ContentLength = body.Length;
 
-        var body = bytes.AsMemory((int)from);
         switch (fault)
         {
             case HostFault.DropAfter drop:
@@ -120,6 +125,14 @@ public sealed class FaultServer : IAsyncDisposable
                 await context.Response.Body.WriteAsync(body[..(int)Math.Min(stall.Bytes, body.Length)]);
                 await context.Response.Body.FlushAsync();
                 await WaitForClientToGiveUp(context);
+                return;
+            case HostFault.Steps steps:
+                for (var sent = 0; sent < body.Length; sent += (int)steps.Bytes)
+                {
+                    await steps.Go.WaitAsync(context.RequestAborted);
+                    await context.Response.Body.WriteAsync(body.Slice(sent, (int)Math.Min(steps.Bytes, body.Length - sent)));
+                    await context.Response.Body.FlushAsync();
+                }
                 return;
             default:
                 await context.Response.Body.WriteAsync(body);
