@@ -97,7 +97,9 @@ public static class ContentBuilder
     private static string ContentPath(string contentRoot, LayoutEntry entry, LayoutGroup group)
     {
         var path = Path.GetFullPath(Path.Combine(contentRoot, entry.Path));
-        if (!path.StartsWith(contentRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        // Relative to the root, so a root given with or without a trailing separator reads the same.
+        var relative = Path.GetRelativePath(contentRoot, path);
+        if (relative == "." || relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
             throw new InvalidDataException($"Entry '{entry.Key}' of group '{group.Name}' has path '{entry.Path}', which is outside the content folder {contentRoot}.");
         if (!File.Exists(path))
             throw new FileNotFoundException($"Entry '{entry.Key}' of group '{group.Name}' names {path}, which does not exist.", path);

@@ -100,6 +100,26 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{content}/")]
+    [InlineData("{content}")]
+    [InlineData("{root}/./content/")]
+    [InlineData("{root}/./content")]
+    [InlineData("{root}/content/./")]
+    [InlineData("./{relative}/")]
+    public void The_content_folder_may_be_given_with_or_without_a_trailing_slash_or_a_dot_segment(string form)
+    {
+        var folder = form
+            .Replace("{content}", _fixture.ContentFolder, StringComparison.Ordinal)
+            .Replace("{root}", _root, StringComparison.Ordinal)
+            .Replace("{relative}", Path.GetRelativePath(Environment.CurrentDirectory, _fixture.ContentFolder), StringComparison.Ordinal);
+
+        var result = ContentBuilder.Build(ContentFixture.Layout(1), folder, Path.Combine(_root, "out"), _fixture.Keys.PrivateKeyPem);
+
+        Assert.Equal(4, result.Catalog.Entries.Count);
+        Assert.Equal(File.ReadAllBytes(_fixture.Build("plain", 1).CatalogPath), File.ReadAllBytes(result.CatalogPath));
+    }
+
+    [Theory]
     [InlineData("../outside.txt", "outside the content folder")]
     [InlineData("Missing.txt", "does not exist")]
     public void An_entry_path_that_is_missing_or_outside_the_content_folder_fails_the_build(string path, string expected)
