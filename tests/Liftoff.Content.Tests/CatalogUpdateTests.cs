@@ -261,4 +261,24 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.False(File.Exists(cached));
         Assert.Empty(_rig.Errors);
     }
+
+    [Fact]
+    public void A_client_that_fetched_the_catalog_just_before_two_new_builds_still_downloads_its_packs()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var fetched = _rig.Host;
+        var fetchedCode = _rig.Fixture.Read("Game.dll");
+        foreach (var version in new[] { 3, 4 })
+        {
+            _rig.Fixture.Write("Game.dll", [.. _rig.Fixture.Read("Game.dll"), (byte)version]);
+            _rig.Host = _rig.Fixture.Build("host", version);
+        }
+        Assert.NotEqual(fetched.PackOfGroup["code"], _rig.Host.PackOfGroup["code"]);
+
+        var download = _rig.Wait(_rig.System.FetchPacks(locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal(2, _rig.System.CatalogVersion);
+        Assert.Equal(fetchedCode, _rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+    }
 }
