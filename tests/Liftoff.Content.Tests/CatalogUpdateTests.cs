@@ -148,17 +148,50 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     {
         _rig.Wait(_rig.System.Initialize());
         var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
-        Directory.CreateDirectory(cached + ".tmp"); // in the way of the catalog's temporary file
+        Directory.CreateDirectory(cached); // in the way of the catalog moved into place
 
         _rig.Wait(_rig.System.RefreshCatalog());
 
         Assert.Contains($"could not be saved to {cached}", Assert.Single(_rig.Errors).Error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
-        Assert.False(File.Exists(cached + ".sig.tmp"));
-        Directory.Delete(cached + ".tmp");
+        Assert.Empty(Directory.GetFiles(_rig.CacheFolder, "*.tmp"));
+        Directory.Delete(cached);
         var retried = _rig.Wait(_rig.System.RefreshCatalog(autoRelease: false));
         Assert.True(retried.Succeeded, retried.Error?.Message);
         Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(cached));
+    }
+
+    [Fact]
+    public void Two_content_systems_on_one_cache_updating_at_once_both_succeed_and_never_pair_a_catalog_with_another_signature()
+    {
+        using var other = new ContentSystem(_rig.Settings(_rig.Server.BaseUrl), _rig.Engine)
+        {
+            ErrorHandler = (handle, error) => _rig.Errors.Add((handle, error, false)),
+        };
+        _rig.Wait(_rig.System.Initialize());
+        _rig.Wait(other.Initialize());
+        var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
+        var before = 1L; // the built-in catalog, until a remote one is cached
+
+        for (var version = 3; version <= 40; version++)
+        {
+            _rig.Host = _rig.Fixture.Build("host", version);
+            using var reader = new ContentSystem(_rig.Settings(new Uri("http://127.0.0.1:9/")), _rig.Engine);
+            var updates = new[] { _rig.System.RefreshCatalog(autoRelease: false), other.RefreshCatalog(autoRelease: false) };
+            var reading = reader.Initialize();
+            foreach (var update in updates) _rig.Wait(update);
+            _rig.Wait(reading);
+
+            Assert.Empty(_rig.Errors);
+            Assert.All(updates, update => Assert.True(update.Succeeded, update.Error?.Message));
+            Assert.Equal((version, version), (_rig.System.CatalogVersion, other.CatalogVersion));
+            // The reader met the pair before, during or after the saves: a whole catalog, never a torn one.
+            Assert.InRange(reader.CatalogVersion!.Value, before, version);
+            before = version;
+            Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(cached));
+            Assert.Equal(File.ReadAllBytes(HostCatalog + ".sig"), File.ReadAllBytes(cached + ".sig"));
+        }
+        Assert.Empty(Directory.GetFiles(_rig.CacheFolder, "*.tmp"));
     }
 
     [Theory]
