@@ -244,7 +244,7 @@ public sealed class ContentSystem : IDisposable
         if (!catalog.TryFindEntry(key, out var entry, out var location))
             throw new ContentException($"No content entry has the key '{key}' in catalog version {catalog.Version}.");
         if (kind is not null && entry.Kind != kind)
-            throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
+            throw new ContentException($"Content entry '{key}' is a {SafeText.Show(entry.Kind)}, not a {kind}.");
         await _fetcher.EnsurePacksAsync(catalog.PacksOf([location]), progress, cancel);
         return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, hashAgain, cancel);
     }

@@ -37,6 +37,9 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     [InlineData("null entry", "is malformed: its entry list holds a null item")]
     [InlineData("null label", "has a null label")]
     [InlineData("null dependency", "has a null dependency")]
+    [InlineData("negative size", "has a negative size")]
+    [InlineData("two sizes of 2^62", "declares 4611686018427387904 bytes, more than the 1099511627776 a pack may have")]
+    [InlineData("sizes whose sum is absurd", "its packs declare more than 1125899906842624 bytes in total")]
     public void A_refused_catalog_reports_a_clear_error_and_the_catalog_in_use_stays(string how, string expected)
     {
         var published = File.ReadAllBytes(HostCatalog);
@@ -60,6 +63,26 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
                 break;
             case "null dependency":
                 PublishWithNullIn(firstEntry["dependencies"]!);
+                break;
+            case "negative size":
+                document["packs"]![0]!["size"] = -1;
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+                break;
+            case "two sizes of 2^62":
+                document["packs"]![0]!["size"] = 1L << 62;
+                document["packs"]![1]!["size"] = 1L << 62;
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+                break;
+            case "sizes whose sum is absurd":
+                var template = document["packs"]![0]!;
+                for (var i = 0; i < 1025; i++)
+                {
+                    var pack = template.DeepClone();
+                    pack["file"] = $"extra-{i}.zip";
+                    pack["size"] = 1L << 40;
+                    document["packs"]!.AsArray().Add(pack);
+                }
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
                 break;
             case "tampered":
                 published[published.Length / 2] ^= 1;
@@ -89,6 +112,37 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Contains("catalog.json", error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
         Assert.Equal(3, _rig.Wait(_rig.System.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!.Count);
+    }
+
+    [Theory]
+    [InlineData("pack name", "pack file name 'code\\nInjected line.zip' is not a plain file name")]
+    [InlineData("repeated key", "key 'Game\\u001b[31m\\nInjected line' is listed twice")]
+    [InlineData("unknown pack", "names pack 'gone\\u2028Injected line.zip', which the catalog does not list")]
+    public void Control_characters_of_a_refused_catalog_are_escaped_in_its_error(string where, string expected)
+    {
+        var document = JsonNode.Parse(File.ReadAllBytes(HostCatalog))!;
+        var entries = document["entries"]!.AsArray();
+        switch (where)
+        {
+            case "pack name":
+                document["packs"]![0]!["file"] = "code\nInjected line.zip";
+                break;
+            case "repeated key":
+                entries[0]!["key"] = "Game\u001b[31m\nInjected line";
+                entries[1]!["key"] = "Game\u001b[31m\nInjected line";
+                break;
+            case "unknown pack":
+                entries[0]!["pack"] = "gone\u2028Injected line.zip";
+                break;
+        }
+        PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+        _rig.Wait(_rig.System.Initialize());
+
+        _rig.Wait(_rig.System.RefreshCatalog());
+
+        var message = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain(message, c => char.IsControl(c) || c == '\u2028');
     }
 
     [Fact]

@@ -10,6 +10,12 @@ namespace Liftoff.Content.Catalogs;
 /// </summary>
 internal sealed class Catalog
 {
+    /// <summary>The largest size a pack may declare; far above any real pack, far below where sums of sizes overflow.</summary>
+    public const long MaxPackSize = 1L << 40;
+
+    /// <summary>The largest total the packs of one catalog may declare, so that no sum of sizes or of progress overflows.</summary>
+    public const long MaxTotalSize = 1L << 50;
+
     private readonly Dictionary<string, CatalogPack> _packs;
     // Locations are made when asked for: a large catalog is mostly entries nobody looks up.
     private readonly Dictionary<string, CatalogEntry> _byKey;
@@ -20,13 +26,19 @@ internal sealed class Catalog
         Document = document;
         Source = source;
         _packs = new Dictionary<string, CatalogPack>(document.Packs.Count, StringComparer.Ordinal);
+        var total = 0L;
         // The serializer refuses null fields but not null list items; those are checked here.
         foreach (var pack in document.Packs)
         {
             if (pack is null) throw Malformed(source, "its pack list holds a null item");
             if (!PackFileName.IsValid(pack.File))
-                throw Malformed(source, $"pack file name '{pack.File}' is not a plain file name");
+                throw Malformed(source, $"pack file name '{SafeText.Show(pack.File)}' is not a plain file name");
             if (pack.Size < 0) throw Malformed(source, $"pack '{pack.File}' has a negative size");
+            if (pack.Size > MaxPackSize)
+                throw Malformed(source, $"pack '{pack.File}' declares {pack.Size} bytes, more than the {MaxPackSize} a pack may have");
+            if (pack.Size > MaxTotalSize - total)
+                throw Malformed(source, $"its packs declare more than {MaxTotalSize} bytes in total");
+            total += pack.Size;
             if (pack.Sha256.Length != 64 || !pack.Sha256.All(char.IsAsciiHexDigitLower))
                 throw Malformed(source, $"pack '{pack.File}' has no lowercase hex SHA-256");
             if (!_packs.TryAdd(pack.File, pack)) throw Malformed(source, $"pack '{pack.File}' is listed twice");
@@ -41,9 +53,9 @@ internal sealed class Catalog
                 throw Malformed(source, "an entry has no key or no kind");
             RequirePack(entry, entry.Pack, source);
             foreach (var pack in entry.Dependencies) RequirePack(entry, pack, source);
-            if (!_byKey.TryAdd(entry.Key, entry)) throw Malformed(source, $"key '{entry.Key}' is listed twice");
+            if (!_byKey.TryAdd(entry.Key, entry)) throw Malformed(source, $"key '{SafeText.Show(entry.Key)}' is listed twice");
             foreach (var label in entry.Labels)
-                Index(label ?? throw Malformed(source, $"entry '{entry.Key}' has a null label"), entry);
+                Index(label ?? throw Malformed(source, $"entry '{SafeText.Show(entry.Key)}' has a null label"), entry);
         }
     }
 
@@ -85,7 +97,7 @@ internal sealed class Catalog
             {
                 if (!seen.Add(name)) continue;
                 packs.Add(FindPack(name)
-                    ?? throw new ContentException($"Pack '{name}' of '{location.Key}' is not in catalog version {Version} in use."));
+                    ?? throw new ContentException($"Pack '{SafeText.Show(name)}' of '{SafeText.Show(location.Key)}' is not in catalog version {Version} in use."));
             }
         }
         return packs;
@@ -108,9 +120,9 @@ internal sealed class Catalog
 
     private void RequirePack(CatalogEntry entry, string pack, string source)
     {
-        if (pack is null) throw Malformed(source, $"entry '{entry.Key}' has a null dependency");
+        if (pack is null) throw Malformed(source, $"entry '{SafeText.Show(entry.Key)}' has a null dependency");
         if (!_packs.ContainsKey(pack))
-            throw Malformed(source, $"entry '{entry.Key}' names pack '{pack}', which the catalog does not list");
+            throw Malformed(source, $"entry '{SafeText.Show(entry.Key)}' names pack '{SafeText.Show(pack)}', which the catalog does not list");
     }
 
     private static ResourceLocation LocationOf(CatalogEntry entry) =>
