@@ -335,6 +335,40 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_player_that_ships_no_content_starts_with_an_empty_catalog_and_the_first_update_brings_the_hosts()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { BuiltInCatalogFolder = Path.Combine(_rig.Root, "no-built-in-content") });
+
+        var started = _rig.Wait(system.Initialize());
+        Assert.True(started.Succeeded, started.Error?.Message);
+        Assert.Equal(0, system.CatalogVersion);
+        Assert.Empty(_rig.Wait(system.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!);
+
+        var locations = _rig.InitializeUpdateAndLocate();
+        var download = _rig.Wait(system.FetchPacks(locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal(2, system.CatalogVersion);
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+        Assert.Empty(_rig.Errors);
+        var restarted = _rig.NewSystem(new Uri("http://127.0.0.1:9/"), s => s with { BuiltInCatalogFolder = Path.Combine(_rig.Root, "no-built-in-content") });
+        _rig.Wait(restarted.Initialize());
+        Assert.Equal(2, restarted.CatalogVersion);
+    }
+
+    [Fact]
+    public void A_damaged_built_in_catalog_with_nothing_cached_still_fails_the_initialisation()
+    {
+        File.AppendAllText(_rig.BuiltIn.CatalogPath, " ");
+
+        var started = _rig.Wait(_rig.System.Initialize());
+
+        Assert.False(started.Succeeded);
+        Assert.Contains($"Catalog {_rig.BuiltIn.CatalogPath} does not match its signature", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Null(_rig.System.CatalogVersion);
+    }
+
+    [Fact]
     public void A_cached_catalog_damaged_on_disk_is_not_used_and_is_removed()
     {
         _rig.InitializeUpdateAndLocate();

@@ -31,10 +31,14 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
 
     public bool HasBuiltIn => File.Exists(BuiltInCatalogPath);
 
+    /// <summary>
+    /// The built-in catalog; a player that ships no content has none, which reads as an empty
+    /// catalog of version 0, so the first update brings the host's. One that exists and fails
+    /// its checks is refused.
+    /// </summary>
     public async Task<Catalog> ReadBuiltInAsync(ECDsa key, CancellationToken cancel)
     {
-        if (!File.Exists(BuiltInCatalogPath))
-            throw new ContentException($"The built-in catalog {BuiltInCatalogPath} does not exist.");
+        if (!File.Exists(BuiltInCatalogPath)) return Catalog.Empty(BuiltInCatalogPath);
         return await ReadAsync(BuiltInCatalogPath, key, cancel);
     }
 

@@ -82,6 +82,9 @@ internal sealed class Catalog
         return new Catalog(document, source);
     }
 
+    /// <summary>A catalog of version 0 with no packs and no entries, in place of one that does not exist.</summary>
+    public static Catalog Empty(string source) => new(new CatalogDocument(0, [], []), source);
+
     public CatalogPack? FindPack(string file) => _packs.GetValueOrDefault(file);
 
     /// <summary>The distinct packs of the locations and their dependencies, in the order first named.</summary>
