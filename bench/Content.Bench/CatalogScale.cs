@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Liftoff.Content.Format;
 using Liftoff.Content;
-using Liftoff.Content.Catalogs;
 
 namespace Content.Bench;
 

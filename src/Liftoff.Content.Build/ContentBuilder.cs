@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Liftoff.Content.Build.History;
 using Liftoff.Content.Build.Layout;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Build;
 

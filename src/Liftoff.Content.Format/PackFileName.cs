@@ -1,4 +1,4 @@
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// Pack file names come from catalogs, which come from outside: only a plain file name may

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// Names that come from a catalog (keys, kinds, labels, pack names) as they may appear in an

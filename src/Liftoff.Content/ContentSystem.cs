@@ -2,11 +2,12 @@ using System.Security.Cryptography;
 using Liftoff.Content.Cache;
 using Liftoff.Content.Catalogs;
 using Liftoff.Content.Downloads;
+using Liftoff.Content.Format;
 using Liftoff.Content.Packs;
 using Liftoff.Content.Running;
-using Liftoff.Engine;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Scenes;
+using Liftoff.Engine;
 
 namespace Liftoff.Content;
 

@@ -51,5 +51,5 @@ public sealed class ResourceLocation : IEquatable<ResourceLocation>
         return hash.ToHashCode();
     }
 
-    public override string ToString() => $"{Catalogs.SafeText.Show(Key)} ({Catalogs.SafeText.Show(Kind)} in {Catalogs.SafeText.Show(Pack)})";
+    public override string ToString() => $"{Format.SafeText.Show(Key)} ({Format.SafeText.Show(Kind)} in {Format.SafeText.Show(Pack)})";
 }

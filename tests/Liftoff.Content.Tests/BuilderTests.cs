@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
-using Liftoff.Content.Build;
 using Liftoff.Content.Build.Cli;
 using Liftoff.Content.Build.Layout;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Build;
+using Liftoff.Content.Format;
 using Liftoff.Content.Tests.Fixtures;
 
 namespace Liftoff.Content.Tests;

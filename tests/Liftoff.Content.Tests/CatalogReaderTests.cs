@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Liftoff.Content.Build;
 using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Tests;
 

@@ -1,8 +1,8 @@
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
+using System.Text;
 using Liftoff.Content.Build;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 using Liftoff.Content.Tests.Fixtures;
 using Liftoff.Engine.Logging;
 

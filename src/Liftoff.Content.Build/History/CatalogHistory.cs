@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Build.History;
 

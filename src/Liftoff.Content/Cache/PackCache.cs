@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Cache;
 

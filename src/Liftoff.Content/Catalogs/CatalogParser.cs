@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Unicode;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Catalogs;
 

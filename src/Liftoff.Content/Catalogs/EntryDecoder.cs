@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Catalogs;
 

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using Liftoff.Content.Cache;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Packs;
 
