@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Content.Bench;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Liftoff.Content.Format;
 using Liftoff.Content;
 
 namespace Content.Bench;
@@ -40,7 +41,7 @@ internal static class MemoryProbe
 
     private static async Task<(long, long)> ThroughHttpClient(ScratchFolder scratch, Uri host, string catalogPath, int concurrency)
     {
-        var document = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllBytes(catalogPath), Liftoff.Content.Catalogs.CatalogJson.Default.CatalogDocument)!;
+        var document = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllBytes(catalogPath), CatalogJson.Default.CatalogDocument)!;
         var folder = scratch.Sub("downloads");
         using var http = new HttpClient { BaseAddress = host };
         using var slots = new SemaphoreSlim(concurrency);

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Liftoff.Content.Build.History;
 using Liftoff.Content.Build.Layout;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Build;
 
@@ -13,14 +14,23 @@ namespace Liftoff.Content.Build;
 /// </summary>
 public static class ContentBuilder
 {
-    public static BuildResult Build(ContentLayout layout, string contentFolder, string outputFolder, string privateKeyPem)
+    /// <summary>How many catalogs, the new one included, keep their packs on the host by default.</summary>
+    public const int DefaultKeptCatalogs = 3;
+
+    /// <summary>
+    /// Builds the content; the packs of the new catalog and of the <paramref name="keptCatalogs"/> - 1
+    /// catalogs published before it stay in packs/, and every other file there is removed.
+    /// </summary>
+    public static BuildResult Build(ContentLayout layout, string contentFolder, string outputFolder, string privateKeyPem, int keptCatalogs = DefaultKeptCatalogs)
     {
         ArgumentNullException.ThrowIfNull(layout);
+        ArgumentOutOfRangeException.ThrowIfLessThan(keptCatalogs, 1);
         var contentRoot = Path.GetFullPath(contentFolder);
         if (!Directory.Exists(contentRoot)) throw new DirectoryNotFoundException($"Content folder {contentRoot} does not exist.");
         Validate(layout);
 
         var output = Path.GetFullPath(outputFolder);
+        var published = CatalogHistory.Read(output);
         var packsFolder = Path.Combine(output, "packs");
         Directory.CreateDirectory(packsFolder);
 
@@ -52,10 +62,15 @@ public static class ContentBuilder
         var catalogBytes = JsonSerializer.SerializeToUtf8Bytes(catalog, CatalogJson.Default.CatalogDocument);
         var signature = CatalogSignature.Sign(catalogBytes, privateKeyPem);
 
+        // The history first: a build that fails after it leaves the catalog it names as the one served.
+        var history = CatalogHistory.After(published, packOfGroup.Values, keptCatalogs);
+        CatalogHistory.Write(output, history, WriteAtomically);
         WriteAtomically(Path.Combine(output, "catalog.json.sig"), signature);
         WriteAtomically(Path.Combine(output, "catalog.json"), catalogBytes);
-        // Only once the new catalog is served: a client that has just read the old one still finds its packs.
-        foreach (var stale in Directory.EnumerateFiles(packsFolder).Where(f => !packOfGroup.ContainsValue(Path.GetFileName(f))))
+        // Only once the new catalog is served, and never the packs of the catalogs just before it:
+        // a client that read one of those a moment ago still finds its packs.
+        var kept = history.SelectMany(c => c.Packs).Concat(packOfGroup.Values).ToHashSet(StringComparer.Ordinal);
+        foreach (var stale in Directory.EnumerateFiles(packsFolder).Where(f => !kept.Contains(Path.GetFileName(f))))
             File.Delete(stale);
         return new BuildResult(catalog, packOfGroup, output);
     }
@@ -97,7 +112,9 @@ public static class ContentBuilder
     private static string ContentPath(string contentRoot, LayoutEntry entry, LayoutGroup group)
     {
         var path = Path.GetFullPath(Path.Combine(contentRoot, entry.Path));
-        if (!path.StartsWith(contentRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        // Relative to the root, so a root given with or without a trailing separator reads the same.
+        var relative = Path.GetRelativePath(contentRoot, path);
+        if (relative == "." || relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(relative))
             throw new InvalidDataException($"Entry '{entry.Key}' of group '{group.Name}' has path '{entry.Path}', which is outside the content folder {contentRoot}.");
         if (!File.Exists(path))
             throw new FileNotFoundException($"Entry '{entry.Key}' of group '{group.Name}' names {path}, which does not exist.", path);

@@ -2,10 +2,11 @@ using System.Security.Cryptography;
 using Liftoff.Content.Cache;
 using Liftoff.Content.Catalogs;
 using Liftoff.Content.Downloads;
+using Liftoff.Content.Format;
 using Liftoff.Content.Packs;
 using Liftoff.Content.Running;
-using Liftoff.Engine;
 using Liftoff.Engine.Scenes;
+using Liftoff.Engine;
 
 namespace Liftoff.Content;
 
@@ -251,7 +252,7 @@ public sealed class ContentSystem : IDisposable
         if (!catalog.TryFindEntry(key, out var entry, out var location))
             throw new ContentException($"No content entry has the key '{key}' in catalog version {catalog.Version}.");
         if (kind is not null && entry.Kind != kind)
-            throw new ContentException($"Content entry '{key}' is a {entry.Kind}, not a {kind}.");
+            throw new ContentException($"Content entry '{key}' is a {SafeText.Show(entry.Kind)}, not a {kind}.");
         await _fetcher.EnsurePacksAsync(catalog.PacksOf([location]), progress, cancel);
         return await _reader.ReadEntryAsync(catalog.FindPack(entry.Pack)!, entry.Key, hashAgain, cancel);
     }

@@ -51,5 +51,5 @@ public sealed class ResourceLocation : IEquatable<ResourceLocation>
         return hash.ToHashCode();
     }
 
-    public override string ToString() => $"{Key} ({Kind} in {Pack})";
+    public override string ToString() => $"{Format.SafeText.Show(Key)} ({Format.SafeText.Show(Kind)} in {Format.SafeText.Show(Pack)})";
 }

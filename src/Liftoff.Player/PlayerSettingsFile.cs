@@ -1,3 +1,4 @@
+using Liftoff.Content.Format;
 using System.Text.Json;
 using Liftoff.Content;
 using Liftoff.Content.Catalogs;

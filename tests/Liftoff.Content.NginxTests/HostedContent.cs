@@ -1,6 +1,6 @@
-using Liftoff.Content.Build;
 using Liftoff.Content.Build.Layout;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Build;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.NginxTests;
 

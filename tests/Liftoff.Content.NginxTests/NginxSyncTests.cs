@@ -1,5 +1,5 @@
 using System.Net;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.NginxTests;
 

@@ -1,8 +1,8 @@
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
+using System.Text;
 using Liftoff.Content.Build;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 using Liftoff.Content.Tests.Fixtures;
 using Liftoff.Engine.Logging;
 
@@ -37,6 +37,9 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     [InlineData("null entry", "is malformed: its entry list holds a null item")]
     [InlineData("null label", "has a null label")]
     [InlineData("null dependency", "has a null dependency")]
+    [InlineData("negative size", "has a negative size")]
+    [InlineData("two sizes of 2^62", "declares 4611686018427387904 bytes, more than the 1099511627776 a pack may have")]
+    [InlineData("sizes whose sum is absurd", "its packs declare more than 1125899906842624 bytes in total")]
     public void A_refused_catalog_reports_a_clear_error_and_the_catalog_in_use_stays(string how, string expected)
     {
         var published = File.ReadAllBytes(HostCatalog);
@@ -60,6 +63,26 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
                 break;
             case "null dependency":
                 PublishWithNullIn(firstEntry["dependencies"]!);
+                break;
+            case "negative size":
+                document["packs"]![0]!["size"] = -1;
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+                break;
+            case "two sizes of 2^62":
+                document["packs"]![0]!["size"] = 1L << 62;
+                document["packs"]![1]!["size"] = 1L << 62;
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+                break;
+            case "sizes whose sum is absurd":
+                var template = document["packs"]![0]!;
+                for (var i = 0; i < 1025; i++)
+                {
+                    var pack = template.DeepClone();
+                    pack["file"] = $"extra-{i}.zip";
+                    pack["size"] = 1L << 40;
+                    document["packs"]!.AsArray().Add(pack);
+                }
+                PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
                 break;
             case "tampered":
                 published[published.Length / 2] ^= 1;
@@ -89,6 +112,37 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Contains("catalog.json", error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
         Assert.Equal(3, _rig.Wait(_rig.System.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!.Count);
+    }
+
+    [Theory]
+    [InlineData("pack name", "pack file name 'code\\nInjected line.zip' is not a plain file name")]
+    [InlineData("repeated key", "key 'Game\\u001b[31m\\nInjected line' is listed twice")]
+    [InlineData("unknown pack", "names pack 'gone\\u2028Injected line.zip', which the catalog does not list")]
+    public void Control_characters_of_a_refused_catalog_are_escaped_in_its_error(string where, string expected)
+    {
+        var document = JsonNode.Parse(File.ReadAllBytes(HostCatalog))!;
+        var entries = document["entries"]!.AsArray();
+        switch (where)
+        {
+            case "pack name":
+                document["packs"]![0]!["file"] = "code\nInjected line.zip";
+                break;
+            case "repeated key":
+                entries[0]!["key"] = "Game\u001b[31m\nInjected line";
+                entries[1]!["key"] = "Game\u001b[31m\nInjected line";
+                break;
+            case "unknown pack":
+                entries[0]!["pack"] = "gone\u2028Injected line.zip";
+                break;
+        }
+        PublishSigned(Encoding.UTF8.GetBytes(document.ToJsonString()));
+        _rig.Wait(_rig.System.Initialize());
+
+        _rig.Wait(_rig.System.RefreshCatalog());
+
+        var message = Assert.Single(_rig.Errors).Error.Message;
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain(message, c => char.IsControl(c) || c == '\u2028');
     }
 
     [Fact]
@@ -148,17 +202,50 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     {
         _rig.Wait(_rig.System.Initialize());
         var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
-        Directory.CreateDirectory(cached + ".tmp"); // in the way of the catalog's temporary file
+        Directory.CreateDirectory(cached); // in the way of the catalog moved into place
 
         _rig.Wait(_rig.System.RefreshCatalog());
 
         Assert.Contains($"could not be saved to {cached}", Assert.Single(_rig.Errors).Error.Message);
         Assert.Equal(1, _rig.System.CatalogVersion);
-        Assert.False(File.Exists(cached + ".sig.tmp"));
-        Directory.Delete(cached + ".tmp");
+        Assert.Empty(Directory.GetFiles(_rig.CacheFolder, "*.tmp"));
+        Directory.Delete(cached);
         var retried = _rig.Wait(_rig.System.RefreshCatalog(autoRelease: false));
         Assert.True(retried.Succeeded, retried.Error?.Message);
         Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(cached));
+    }
+
+    [Fact]
+    public void Two_content_systems_on_one_cache_updating_at_once_both_succeed_and_never_pair_a_catalog_with_another_signature()
+    {
+        using var other = new ContentSystem(_rig.Settings(_rig.Server.BaseUrl), _rig.Engine)
+        {
+            ErrorHandler = (handle, error) => _rig.Errors.Add((handle, error, false)),
+        };
+        _rig.Wait(_rig.System.Initialize());
+        _rig.Wait(other.Initialize());
+        var cached = Path.Combine(_rig.CacheFolder, "catalog.json");
+        var before = 1L; // the built-in catalog, until a remote one is cached
+
+        for (var version = 3; version <= 40; version++)
+        {
+            _rig.Host = _rig.Fixture.Build("host", version);
+            using var reader = new ContentSystem(_rig.Settings(new Uri("http://127.0.0.1:9/")), _rig.Engine);
+            var updates = new[] { _rig.System.RefreshCatalog(autoRelease: false), other.RefreshCatalog(autoRelease: false) };
+            var reading = reader.Initialize();
+            foreach (var update in updates) _rig.Wait(update);
+            _rig.Wait(reading);
+
+            Assert.Empty(_rig.Errors);
+            Assert.All(updates, update => Assert.True(update.Succeeded, update.Error?.Message));
+            Assert.Equal((version, version), (_rig.System.CatalogVersion, other.CatalogVersion));
+            // The reader met the pair before, during or after the saves: a whole catalog, never a torn one.
+            Assert.InRange(reader.CatalogVersion!.Value, before, version);
+            before = version;
+            Assert.Equal(File.ReadAllBytes(HostCatalog), File.ReadAllBytes(cached));
+            Assert.Equal(File.ReadAllBytes(HostCatalog + ".sig"), File.ReadAllBytes(cached + ".sig"));
+        }
+        Assert.Empty(Directory.GetFiles(_rig.CacheFolder, "*.tmp"));
     }
 
     [Theory]
@@ -251,6 +338,40 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_player_that_ships_no_content_starts_with_an_empty_catalog_and_the_first_update_brings_the_hosts()
+    {
+        var system = _rig.NewSystem(_rig.Server.BaseUrl, s => s with { BuiltInCatalogFolder = Path.Combine(_rig.Root, "no-built-in-content") });
+
+        var started = _rig.Wait(system.Initialize());
+        Assert.True(started.Succeeded, started.Error?.Message);
+        Assert.Equal(0, system.CatalogVersion);
+        Assert.Empty(_rig.Wait(system.FindLocations([ContentFixture.Label], KeyMatch.Any)).Result!);
+
+        var locations = _rig.InitializeUpdateAndLocate();
+        var download = _rig.Wait(system.FetchPacks(locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal(2, system.CatalogVersion);
+        Assert.Equal(_rig.Fixture.Read("Game.dll"), _rig.Wait(system.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
+        Assert.Empty(_rig.Errors);
+        var restarted = _rig.NewSystem(new Uri("http://127.0.0.1:9/"), s => s with { BuiltInCatalogFolder = Path.Combine(_rig.Root, "no-built-in-content") });
+        _rig.Wait(restarted.Initialize());
+        Assert.Equal(2, restarted.CatalogVersion);
+    }
+
+    [Fact]
+    public void A_damaged_built_in_catalog_with_nothing_cached_still_fails_the_initialisation()
+    {
+        File.AppendAllText(_rig.BuiltIn.CatalogPath, " ");
+
+        var started = _rig.Wait(_rig.System.Initialize());
+
+        Assert.False(started.Succeeded);
+        Assert.Contains($"Catalog {_rig.BuiltIn.CatalogPath} does not match its signature", Assert.Single(_rig.Errors).Error.Message);
+        Assert.Null(_rig.System.CatalogVersion);
+    }
+
+    [Fact]
     public void A_cached_catalog_damaged_on_disk_is_not_used_and_is_removed()
     {
         _rig.InitializeUpdateAndLocate();
@@ -263,5 +384,25 @@ public sealed class CatalogUpdateTests : IAsyncLifetime
         Assert.Equal(1, restarted.CatalogVersion);
         Assert.False(File.Exists(cached));
         Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_client_that_fetched_the_catalog_just_before_two_new_builds_still_downloads_its_packs()
+    {
+        var locations = _rig.InitializeUpdateAndLocate();
+        var fetched = _rig.Host;
+        var fetchedCode = _rig.Fixture.Read("Game.dll");
+        foreach (var version in new[] { 3, 4 })
+        {
+            _rig.Fixture.Write("Game.dll", [.. _rig.Fixture.Read("Game.dll"), (byte)version]);
+            _rig.Host = _rig.Fixture.Build("host", version);
+        }
+        Assert.NotEqual(fetched.PackOfGroup["code"], _rig.Host.PackOfGroup["code"]);
+
+        var download = _rig.Wait(_rig.System.FetchPacks(locations, autoRelease: false));
+
+        Assert.True(download.Succeeded, download.Error?.Message);
+        Assert.Equal(2, _rig.System.CatalogVersion);
+        Assert.Equal(fetchedCode, _rig.Wait(_rig.System.LoadAsset<TextAsset>(ContentFixture.CodeKey)).Result!.Bytes);
     }
 }

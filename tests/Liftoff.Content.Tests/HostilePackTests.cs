@@ -1,3 +1,4 @@
+using Liftoff.Content.Format;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;

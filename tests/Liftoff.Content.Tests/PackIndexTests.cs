@@ -1,3 +1,4 @@
+using Liftoff.Content.Format;
 using System.Security.Cryptography;
 using Liftoff.Content.Cache;
 using Liftoff.Content.Catalogs;

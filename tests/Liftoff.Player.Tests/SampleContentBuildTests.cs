@@ -34,7 +34,10 @@ public sealed class SampleContentBuildTests
             // Only the scene's pack changed; the game code's pack kept its name and bytes.
             var packsOfRebuilt = PackFiles(rebuilt.HostFolder);
             Assert.Single(packsOfFirst.Intersect(packsOfRebuilt), name => name.StartsWith("game-code-", StringComparison.Ordinal));
-            Assert.DoesNotContain(packsOfFirst.Single(name => name.StartsWith("level1-", StringComparison.Ordinal)), packsOfRebuilt);
+            // The previous scene pack stays for a player that fetched the previous catalog; the new catalog no longer names it.
+            var previousScene = packsOfFirst.Single(name => name.StartsWith("level1-", StringComparison.Ordinal));
+            Assert.DoesNotContain(previousScene, catalog.RootElement.GetProperty("packs").EnumerateArray().Select(p => p.GetProperty("file").GetString()));
+            Assert.Contains(previousScene, packsOfRebuilt);
         }
         finally
         {

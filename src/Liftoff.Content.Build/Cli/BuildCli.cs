@@ -4,7 +4,7 @@ using Liftoff.Content.Build.Layout;
 namespace Liftoff.Content.Build.Cli;
 
 /// <summary>
-/// The command line: `build --layout FILE --content DIR --out DIR --key PRIVATE.pem` and
+/// The command line: `build --layout FILE --content DIR --out DIR --key PRIVATE.pem [--keep-catalogs N]` and
 /// `keygen --private-key PATH [--public-key PATH]`. The private key is only ever read from
 /// or written to the path given; it is never printed.
 /// </summary>
@@ -24,7 +24,16 @@ public static class BuildCli
         var content = new Option<DirectoryInfo>("--content") { Description = "The content folder the layout's paths are relative to.", Required = true };
         var output = new Option<DirectoryInfo>("--out") { Description = "The output folder: catalog.json, catalog.json.sig, packs/.", Required = true };
         var key = new Option<FileInfo>("--key") { Description = "The private signing key (PEM); keep it out of the repository.", Required = true };
-        var command = new Command("build", "Builds packs, catalog.json and catalog.json.sig.") { layout, content, output, key };
+        var keep = new Option<int>("--keep-catalogs")
+        {
+            Description = "How many catalogs, the new one included, keep their packs in packs/ for clients that fetched one a moment ago.",
+            DefaultValueFactory = _ => ContentBuilder.DefaultKeptCatalogs,
+        };
+        keep.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1) result.AddError("--keep-catalogs must be at least 1.");
+        });
+        var command = new Command("build", "Builds packs, catalog.json and catalog.json.sig.") { layout, content, output, key, keep };
         command.SetAction(parse =>
         {
             try
@@ -33,7 +42,8 @@ public static class BuildCli
                     ContentLayout.Load(parse.GetRequiredValue(layout).FullName),
                     parse.GetRequiredValue(content).FullName,
                     parse.GetRequiredValue(output).FullName,
-                    File.ReadAllText(parse.GetRequiredValue(key).FullName));
+                    File.ReadAllText(parse.GetRequiredValue(key).FullName),
+                    parse.GetValue(keep));
                 Console.WriteLine($"Built catalog version {result.Catalog.Version}: {result.Catalog.Packs.Count} packs, {result.Catalog.Entries.Count} entries in {result.OutputFolder}");
                 return 0;
             }

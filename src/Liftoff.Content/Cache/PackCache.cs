@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Cache;
 

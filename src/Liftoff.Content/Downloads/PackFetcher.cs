@@ -1,5 +1,5 @@
 using Liftoff.Content.Cache;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Downloads;
 

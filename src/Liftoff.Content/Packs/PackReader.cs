@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using Liftoff.Content.Cache;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Packs;
 
@@ -26,15 +26,15 @@ internal sealed class PackReader(PackCache cache, long maxEntryBytes)
         {
             await using var zip = await ZipArchive.CreateAsync(file, ZipArchiveMode.Read, leaveOpen: true, entryNameEncoding: null, cancel);
             var entry = zip.GetEntry(entryName)
-                ?? throw new ContentException($"Pack '{pack.File}' has no entry '{entryName}'.");
+                ?? throw new ContentException($"Pack '{pack.File}' has no entry '{SafeText.Show(entryName)}'.");
             var declared = entry.Length;
             if (declared > _maxEntryBytes)
-                throw new ContentException($"Pack '{pack.File}' entry '{entryName}' declares {declared} bytes, more than the {_maxEntryBytes} bytes an entry may have; it was not read.");
+                throw new ContentException($"Pack '{pack.File}' entry '{SafeText.Show(entryName)}' declares {declared} bytes, more than the {_maxEntryBytes} bytes an entry may have; it was not read.");
             var bytes = new byte[declared];
             await using var content = await entry.OpenAsync(cancel);
             var read = await content.ReadAtLeastAsync(bytes, bytes.Length, throwOnEndOfStream: false, cancel);
             if (read < declared)
-                throw new ContentException($"Pack '{pack.File}' entry '{entryName}' ends after {read} of the {declared} bytes it declares.");
+                throw new ContentException($"Pack '{pack.File}' entry '{SafeText.Show(entryName)}' ends after {read} of the {declared} bytes it declares.");
             return bytes;
         }
         catch (InvalidDataException ex)

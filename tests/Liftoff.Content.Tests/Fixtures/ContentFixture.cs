@@ -1,7 +1,7 @@
 using System.Text;
-using Liftoff.Content.Build;
 using Liftoff.Content.Build.Layout;
-using Liftoff.Content.Catalogs;
+using Liftoff.Content.Build;
+using Liftoff.Content.Format;
 
 namespace Liftoff.Content.Tests.Fixtures;
 

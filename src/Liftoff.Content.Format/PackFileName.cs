@@ -1,4 +1,4 @@
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// Pack file names come from catalogs, which come from outside: only a plain file name may
@@ -26,11 +26,11 @@ public static class PackFileName
     /// <summary>The path of a pack inside a folder; throws when the name could reach outside it.</summary>
     public static string Resolve(string folder, string name)
     {
-        if (!IsValid(name)) throw new ContentException($"Pack file name '{name}' is not a plain file name; it was refused.");
+        if (!IsValid(name)) throw new ContentException($"Pack file name '{SafeText.Show(name)}' is not a plain file name; it was refused.");
         var root = Path.GetFullPath(folder);
         var path = Path.GetFullPath(Path.Combine(root, name));
         if (!string.Equals(Path.GetDirectoryName(path), root.TrimEnd(Path.DirectorySeparatorChar), StringComparison.Ordinal))
-            throw new ContentException($"Pack file name '{name}' resolves outside the folder {root}; it was refused.");
+            throw new ContentException($"Pack file name '{SafeText.Show(name)}' resolves outside the folder {root}; it was refused.");
         return path;
     }
 }

@@ -1,4 +1,4 @@
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>The kinds of entry the content system loads.</summary>
 public static class EntryKinds

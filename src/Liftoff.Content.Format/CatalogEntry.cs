@@ -1,4 +1,4 @@
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// One resource: its key (also its entry name inside the pack), its kind ("text", "scene"),

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>Source-generated JSON of the catalog; a missing or null field makes the catalog malformed.</summary>
 [JsonSourceGenerationOptions(

@@ -1,4 +1,4 @@
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// A catalog as it is stored: a version that only grows from one publication to the next,

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Liftoff.Content.Catalogs;
+namespace Liftoff.Content.Format;
 
 /// <summary>
 /// The signature of a catalog: ECDSA P-256 with SHA-256 over the catalog file's exact bytes,
