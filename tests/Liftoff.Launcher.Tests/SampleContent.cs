@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Liftoff.Content.Build;
 using Liftoff.Content.Build.Layout;
 
@@ -13,13 +14,18 @@ public static class SampleContent
 
     public static ContentLayout Layout(long version = 1) => ContentLayout.Load(Path.Combine(SourceFolder, "content-layout.json")) with { Version = version };
 
-    /// <summary>Builds into a fresh host folder; <paramref name="gameCode"/> replaces the code image's bytes, and null leaves the key out.</summary>
-    public static BuildResult Build(string hostFolder, ContentKeyPair key, long version = 1, byte[]? gameCode = null, bool withGameCode = true)
+    /// <summary>
+    /// Builds into a host folder, a fresh one or one built before (a newer version published over
+    /// it); <paramref name="gameCode"/> and <paramref name="level1"/> replace the code image's bytes
+    /// and the scene's JSON, and <paramref name="withGameCode"/> false leaves the code key out.
+    /// </summary>
+    public static BuildResult Build(string hostFolder, ContentKeyPair key, long version = 1, byte[]? gameCode = null, bool withGameCode = true, string? level1 = null)
     {
         var source = Path.Combine(hostFolder + ".source");
         Directory.CreateDirectory(source);
         foreach (var file in Directory.EnumerateFiles(SourceFolder)) File.Copy(file, Path.Combine(source, Path.GetFileName(file)), true);
         if (gameCode is not null) File.WriteAllBytes(Path.Combine(source, "Game.dll"), gameCode);
+        if (level1 is not null) File.WriteAllText(Path.Combine(source, "Level1.json"), level1);
 
         var layout = Layout(version);
         if (!withGameCode)
@@ -31,6 +37,15 @@ public static class SampleContent
                     .ToList(),
             };
         return ContentBuilder.Build(layout, source, hostFolder, key.PrivateKeyPem);
+    }
+
+    /// <summary>The sample's Level1 with one more field set on its Game.LevelOne component.</summary>
+    public static string Level1WithField(string name, float value)
+    {
+        var scene = JsonNode.Parse(File.ReadAllText(Path.Combine(SourceFolder, "Level1.json")))!;
+        var level = scene["objects"]!.AsArray().Single(o => (string?)o!["name"] == "Level")!;
+        level["components"]![0]!["fields"]![name] = value;
+        return scene.ToJsonString();
     }
 
     /// <summary>The catalog that ships with the player: version 0, nothing in it.</summary>
