@@ -30,7 +30,11 @@ public sealed class ActionTests
         // The frame in which the new pass began its item: its total restarted from 0 and counts only the new download.
         var newHandle = LauncherWorld.Field<ContentHandle>(launcher, "_downloadHandle");
         Assert.NotSame(oldHandle, newHandle);
-        Assert.Equal(newHandle.ReadTransfer().DownloadedBytes, LauncherWorld.Field<long>(launcher, "TotalDownloadedSize"));
+        // The new download may join the fetch already under way and move on between the frame hook
+        // and this line, so the total is what that hook read of the new handle, and no more than it has now.
+        var total = LauncherWorld.Field<long>(launcher, "TotalDownloadedSize");
+        Assert.Equal(LauncherWorld.Field<long>(launcher, "lastLabelDownloadSize"), total);
+        Assert.InRange(total, 0, newHandle.ReadTransfer().DownloadedBytes);
         Assert.False(oldHandle.IsReleased);
         Assert.True(progressWhileOld.Distinct().Count() > 1, "the old download should still move the line: " + string.Join(" ", progressWhileOld));
 
