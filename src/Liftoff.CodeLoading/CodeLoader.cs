@@ -25,10 +25,10 @@ public sealed class CodeLoader
     public CodeLoader(Action<Assembly>? imageLoaded = null) => _imageLoaded = imageLoaded;
 
     /// <summary>The loader whose call scope is entered here, which <see cref="CodeRuntime"/> serves; null outside every scope.</summary>
-    public static CodeLoader? Running => RunningLoader.Value;
+    internal static CodeLoader? Running => RunningLoader.Value;
 
     /// <summary>What is registered so far, by assembly name; a snapshot that later registrations do not change.</summary>
-    public IReadOnlyDictionary<string, RegisteredMetadata> Registrations => Volatile.Read(ref _registrations);
+    internal IReadOnlyDictionary<string, RegisteredMetadata> Registrations => Volatile.Read(ref _registrations);
 
     /// <summary>
     /// Makes this loader the one <see cref="CodeRuntime"/> serves until the scope is disposed; an

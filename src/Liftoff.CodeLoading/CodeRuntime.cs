@@ -9,9 +9,6 @@ namespace Liftoff.CodeLoading;
 /// </summary>
 public static class CodeRuntime
 {
-    /// <inheritdoc cref="CodeLoader.Registrations"/>
-    public static IReadOnlyDictionary<string, RegisteredMetadata> Registrations => Loader.Registrations;
-
     /// <inheritdoc cref="CodeLoader.RegisterSupplementaryMetadata"/>
     public static MetadataResult RegisterSupplementaryMetadata(byte[] image, MetadataMode mode) =>
         Loader.RegisterSupplementaryMetadata(image, mode);

@@ -6,4 +6,4 @@ namespace Liftoff.CodeLoading;
 /// <param name="Mvid">The image's module version id; with the size it identifies a build, so a second registration of the same image is recognised by them.</param>
 /// <param name="Mode">The mode it was registered in.</param>
 /// <param name="Size">The image's size in bytes.</param>
-public sealed record RegisteredMetadata(string Name, Version Version, Guid Mvid, MetadataMode Mode, int Size);
+internal sealed record RegisteredMetadata(string Name, Version Version, Guid Mvid, MetadataMode Mode, int Size);

@@ -15,7 +15,7 @@ namespace Liftoff.Content.Build;
 public static class ContentBuilder
 {
     /// <summary>How many catalogs, the new one included, keep their packs on the host by default.</summary>
-    public const int DefaultKeptCatalogs = 3;
+    internal const int DefaultKeptCatalogs = 3;
 
     /// <summary>
     /// Builds the content; the packs of the new catalog and of the <paramref name="keptCatalogs"/> - 1

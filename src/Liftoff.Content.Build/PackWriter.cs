@@ -6,7 +6,7 @@ namespace Liftoff.Content.Build;
 /// Writes a pack as a deterministic zip: entries sorted by name, one fixed timestamp, no
 /// extra attributes, so the same files give the same bytes and an unchanged pack keeps its hash.
 /// </summary>
-public static class PackWriter
+internal static class PackWriter
 {
     private static readonly DateTimeOffset FixedTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 

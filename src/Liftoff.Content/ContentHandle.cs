@@ -28,7 +28,7 @@ public class ContentHandle : IWaitable
 
     public bool Succeeded => IsDone && Error is null;
 
-    public bool IsReleased { get; private set; }
+    internal bool IsReleased { get; private set; }
 
     /// <summary>Total and downloaded bytes of a download; readable every frame while it runs and after.</summary>
     public TransferProgress ReadTransfer() => _progress.Read();

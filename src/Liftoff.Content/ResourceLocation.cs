@@ -32,7 +32,7 @@ public sealed class ResourceLocation : IEquatable<ResourceLocation>
     public IReadOnlyList<string> Dependencies { get; }
 
     /// <summary>The pack itself and its dependencies, each once.</summary>
-    public IEnumerable<string> AllPacks() => Dependencies.Prepend(Pack).Distinct(StringComparer.Ordinal);
+    internal IEnumerable<string> AllPacks() => Dependencies.Prepend(Pack).Distinct(StringComparer.Ordinal);
 
     public bool Equals(ResourceLocation? other) =>
         other is not null

@@ -23,10 +23,10 @@ public sealed class RunningContentServer : IAsyncDisposable
     public Uri BaseUrl { get; }
 
     /// <summary>The port actually bound (the chosen one when the options asked for port 0).</summary>
-    public int Port => BaseUrl.Port;
+    internal int Port => BaseUrl.Port;
 
     /// <summary>The full path of the folder being served.</summary>
-    public string RootFolder { get; }
+    internal string RootFolder { get; }
 
     public async ValueTask DisposeAsync()
     {

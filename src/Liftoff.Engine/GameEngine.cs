@@ -52,7 +52,7 @@ public sealed class GameEngine
 
     public HostBridge Host { get; }
 
-    public RoutineScheduler Routines { get; }
+    internal RoutineScheduler Routines { get; }
 
     public MainThreadQueue MainThread { get; }
 
@@ -60,7 +60,7 @@ public sealed class GameEngine
     public string PackagedFilesPath => Settings.PackagedFilesPath;
 
     /// <summary>How many frames have run; 0 before the first.</summary>
-    public long FrameIndex { get; private set; }
+    internal long FrameIndex { get; private set; }
 
     public IReadOnlyList<Scene> OpenScenes => _openScenes;
 
@@ -133,7 +133,7 @@ public sealed class GameEngine
     }
 
     /// <summary>Adds a component to an object of an open scene, as scene data would; it wakes at once.</summary>
-    public T AddComponent<T>(SceneObject owner) where T : Component, new() => Invoke(() =>
+    internal T AddComponent<T>(SceneObject owner) where T : Component, new() => Invoke(() =>
     {
         var component = new T();
         component.Attach(owner, this);
@@ -142,7 +142,7 @@ public sealed class GameEngine
         return component;
     });
 
-    public Scene? FindScene(string name) => _openScenes.FirstOrDefault(s => s.Name == name);
+    internal Scene? FindScene(string name) => _openScenes.FirstOrDefault(s => s.Name == name);
 
     /// <summary>
     /// One frame: finish operations completed off the main thread, start new components, resume

@@ -7,7 +7,7 @@ namespace Liftoff.Player;
 /// current activity in this class's static field, whose class path and field name are engine
 /// settings.
 /// </summary>
-public static class DesktopHost
+internal static class DesktopHost
 {
     public static IHostActivity Activity = new DesktopActivity();
 }

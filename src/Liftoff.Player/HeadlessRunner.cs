@@ -4,7 +4,7 @@ using Liftoff.Engine;
 namespace Liftoff.Player;
 
 /// <summary>Runs the engine's frames with no window, paced at the target frame rate.</summary>
-public static class HeadlessRunner
+internal static class HeadlessRunner
 {
     public static int Run(GameEngine engine, PlayerSettings settings, CancellationToken stop)
     {

@@ -7,7 +7,7 @@ using Liftoff.Player.Window;
 namespace Liftoff.Player;
 
 /// <summary>The player's command line: options that override player.json, and the run itself.</summary>
-public static class PlayerCommand
+internal static class PlayerCommand
 {
     public static RootCommand Create(string playerFolder)
     {

@@ -1,6 +1,6 @@
 namespace Liftoff.Player;
 
-public static class PlayerExitCode
+internal static class PlayerExitCode
 {
     public const int Success = 0;
 

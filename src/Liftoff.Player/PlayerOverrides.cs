@@ -1,4 +1,4 @@
 namespace Liftoff.Player;
 
 /// <summary>What the command line says; a null leaves the value of player.json in force.</summary>
-public sealed record PlayerOverrides(bool? Headless = null, int? Frames = null, string? Screenshot = null, string? Scene = null);
+internal sealed record PlayerOverrides(bool? Headless = null, int? Frames = null, string? Screenshot = null, string? Scene = null);

@@ -5,7 +5,7 @@ namespace Liftoff.Player;
 /// the command line, read once. Folder and file settings are relative to the executable's folder
 /// in player.json and absolute once loaded.
 /// </summary>
-public sealed record PlayerSettings
+internal sealed record PlayerSettings
 {
     public string StartScene { get; init; } = "StartWithConsent";
 

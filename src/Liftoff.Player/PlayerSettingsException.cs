@@ -1,4 +1,4 @@
 namespace Liftoff.Player;
 
 /// <summary>Settings the player cannot start with; the message says which and why.</summary>
-public sealed class PlayerSettingsException(string message, Exception? inner = null) : Exception(message, inner);
+internal sealed class PlayerSettingsException(string message, Exception? inner = null) : Exception(message, inner);

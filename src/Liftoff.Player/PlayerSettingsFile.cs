@@ -6,7 +6,7 @@ using Liftoff.Content.Catalogs;
 namespace Liftoff.Player;
 
 /// <summary>Reads player.json from a folder and applies the command line over it.</summary>
-public static class PlayerSettingsFile
+internal static class PlayerSettingsFile
 {
     public const string FileName = "player.json";
 

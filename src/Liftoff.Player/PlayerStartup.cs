@@ -10,7 +10,7 @@ namespace Liftoff.Player;
 /// services scripts reach through it, then the start scene. The window and headless mode both
 /// start here, and tests start a player in-process the same way.
 /// </summary>
-public static class PlayerStartup
+internal static class PlayerStartup
 {
     public static GameEngine Start(PlayerSettings settings, PlayerContent? content = null)
     {

@@ -8,7 +8,7 @@ namespace Liftoff.Engine.Tests;
 /// An engine over a temporary resources folder, with one open scene holding the object "Host",
 /// and a log sink that records what the engine writes while it lives.
 /// </summary>
-public sealed class TestEngine : IDisposable
+internal sealed class TestEngine : IDisposable
 {
     private readonly IDisposable _sink;
 

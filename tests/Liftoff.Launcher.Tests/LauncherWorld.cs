@@ -14,7 +14,7 @@ namespace Liftoff.Launcher.Tests;
 /// content system with a cache of its own, the packaged metadata images, and an engine
 /// driven frame by frame. The launchers' static fields are reset, as a new process has them.
 /// </summary>
-public sealed class LauncherWorld : IAsyncDisposable
+internal sealed class LauncherWorld : IAsyncDisposable
 {
     private IDisposable _logAttachment;
 

@@ -6,7 +6,7 @@ using Liftoff.Player.Demo;
 namespace Liftoff.Player.Tests;
 
 /// <summary>The player's demo start scene, started in-process the way the player starts it, with its elements at hand.</summary>
-public sealed record DemoScene(GameEngine Engine, PanelElement Panel, TextElement Greeting, ButtonElement Button, TextElement Hidden, DemoGreeter Greeter)
+internal sealed record DemoScene(GameEngine Engine, PanelElement Panel, TextElement Greeting, ButtonElement Button, TextElement Hidden, DemoGreeter Greeter)
 {
     /// <summary>The settings of the player in this test's output folder, with the demo as start scene.</summary>
     public static PlayerSettings Settings(PlayerOverrides? overrides = null) =>

@@ -32,7 +32,7 @@ public sealed class HostAndQuitTests
 
     public sealed class QuitsOnThirdFrame : Component
     {
-        protected override void OnFrame()
+        protected internal override void OnFrame()
         {
             if (Engine.FrameIndex == 3) Engine.Quit();
         }

@@ -8,7 +8,7 @@ namespace Liftoff.Content.Build.Cli;
 /// `keygen --private-key PATH [--public-key PATH]`. The private key is only ever read from
 /// or written to the path given; it is never printed.
 /// </summary>
-public static class BuildCli
+internal static class BuildCli
 {
     public static RootCommand Create()
     {

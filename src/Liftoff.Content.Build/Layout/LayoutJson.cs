@@ -10,4 +10,4 @@ namespace Liftoff.Content.Build.Layout;
     AllowTrailingCommas = true,
     WriteIndented = true)]
 [JsonSerializable(typeof(ContentLayout))]
-public sealed partial class LayoutJson : JsonSerializerContext;
+internal sealed partial class LayoutJson : JsonSerializerContext;

@@ -48,8 +48,9 @@ internal sealed class OperationRunner(GameEngine engine, Func<Action<ContentHand
             try { outcome = await work(stopping); }
             catch (OperationCanceledException) when (stopping.IsCancellationRequested) { failure = Cancelled(handle); }
             catch (Exception ex) { failure = ex; }
+            // Posted before the work counts as ended, so once Stop returns every outcome is queued.
+            try { engine.MainThread.Post(() => Finish(handle, outcome, failure, succeed, autoRelease)); }
             finally { Ended(); }
-            engine.MainThread.Post(() => Finish(handle, outcome, failure, succeed, autoRelease));
         });
     }
 

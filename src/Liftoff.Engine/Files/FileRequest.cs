@@ -17,7 +17,7 @@ public sealed class FileRequest : Operation
         _mainThread = mainThread;
     }
 
-    public string Url { get; }
+    internal string Url { get; }
 
     public FileRequestOutcome Outcome { get; private set; } = FileRequestOutcome.InProgress;
 

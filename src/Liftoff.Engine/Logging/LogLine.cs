@@ -1,6 +1,6 @@
 namespace Liftoff.Engine.Logging;
 
-public readonly record struct LogLine(LogLevel Level, string Text)
+internal readonly record struct LogLine(LogLevel Level, string Text)
 {
     public override string ToString() => Level == LogLevel.Error ? "error: " + Text : Text;
 }

@@ -1,7 +1,7 @@
 namespace Liftoff.Engine.Logging;
 
 /// <summary>Keeps every line it receives, in order; thread-safe.</summary>
-public sealed class RecordingLogSink : ILogSink
+internal sealed class RecordingLogSink : ILogSink
 {
     private readonly List<LogLine> _lines = [];
 

@@ -4,9 +4,12 @@ namespace Liftoff.Engine.Operations;
 /// An asynchronous piece of work whose outcome becomes visible on the main thread.
 /// Work may run anywhere; <see cref="Complete"/> is only ever called on the main thread
 /// (work posts it through <see cref="MainThreadQueue"/>), so routines never see a half-finished result.
+/// Readers only read it: what completes it is the operation itself or its <see cref="OperationSource{T}"/>.
 /// </summary>
 public abstract class Operation : IWaitable
 {
+    private protected Operation() { }
+
     public bool IsDone { get; private set; }
 
     /// <summary>Why the operation failed, or null when it succeeded or is still running.</summary>
@@ -15,7 +18,7 @@ public abstract class Operation : IWaitable
     public bool Succeeded => IsDone && Error is null;
 
     /// <summary>Marks the operation done. Main thread only; a second call is ignored.</summary>
-    protected void Complete(Exception? error)
+    private protected void Complete(Exception? error)
     {
         if (IsDone) return;
         Error = error;

@@ -13,7 +13,7 @@ public sealed class BuiltInResources(string root, EngineLog log)
 {
     private static readonly JsonSerializerOptions FieldOptions = new() { IncludeFields = true };
 
-    public string Root { get; } = root;
+    internal string Root { get; } = root;
 
     /// <summary>
     /// Loads a data asset of class <typeparamref name="T"/> by name; null when there is none.

@@ -28,9 +28,9 @@ public sealed class Routine : IWaitable
     public bool IsDone { get; private set; }
 
     /// <summary>The exception that ended the routine, if one did.</summary>
-    public Exception? Failure { get; private set; }
+    internal Exception? Failure { get; private set; }
 
-    public bool WasStopped { get; private set; }
+    internal bool WasStopped { get; private set; }
 
     internal void Stop()
     {

@@ -4,7 +4,7 @@ using Liftoff.Engine.Scenes;
 namespace Liftoff.Engine.Routines;
 
 /// <summary>Holds the running routines and resumes them once per frame, in launch order.</summary>
-public sealed class RoutineScheduler
+internal sealed class RoutineScheduler
 {
     private readonly List<Routine> _routines = [];
     private readonly Func<long> _frame;

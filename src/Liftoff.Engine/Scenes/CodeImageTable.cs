@@ -15,7 +15,7 @@ public sealed class CodeImageTable
     private (Assembly Image, ComponentTypeMap Types)[] _images = [];
 
     /// <summary>The images in load order, the newest last.</summary>
-    public IReadOnlyList<Assembly> Images => Volatile.Read(ref _images).Select(i => i.Image).ToArray();
+    internal IReadOnlyList<Assembly> Images => Volatile.Read(ref _images).Select(i => i.Image).ToArray();
 
     /// <summary>Adds a loaded image as the newest; an image added again becomes the newest again.</summary>
     public void Add(Assembly image)

@@ -13,7 +13,7 @@ public sealed class Scene
 
     public bool IsClosed { get; private set; }
 
-    public SceneObject AddRoot(SceneObject root)
+    internal SceneObject AddRoot(SceneObject root)
     {
         foreach (var node in root.SelfAndDescendants()) node.Scene = this;
         _roots.Add(root);
@@ -29,9 +29,9 @@ public sealed class Scene
         return root is null || parts.Length == 1 ? root : root.Find(parts[1]);
     }
 
-    public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(r => r.SelfAndDescendants());
+    internal IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(r => r.SelfAndDescendants());
 
-    public IEnumerable<Component> AllComponents() => AllObjects().SelectMany(o => o.Components);
+    internal IEnumerable<Component> AllComponents() => AllObjects().SelectMany(o => o.Components);
 
     internal void Close()
     {

@@ -21,7 +21,7 @@ public sealed class SceneObject : EngineObject
     /// <summary>The object's own active flag; it is shown only when it and every parent are active.</summary>
     public bool ActiveSelf { get; private set; }
 
-    public bool IsActiveInHierarchy => ActiveSelf && !_destroyed && (Parent is null || Parent.IsActiveInHierarchy);
+    internal bool IsActiveInHierarchy => ActiveSelf && !_destroyed && (Parent is null || Parent.IsActiveInHierarchy);
 
     public SceneObject? Parent { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed class SceneObject : EngineObject
 
     public void SetActive(bool active) => ActiveSelf = active;
 
-    public SceneObject AddChild(SceneObject child)
+    internal SceneObject AddChild(SceneObject child)
     {
         if (child.Parent is not null) throw new InvalidOperationException($"Object '{child.Name}' already has a parent.");
         child.Parent = this;
@@ -46,7 +46,7 @@ public sealed class SceneObject : EngineObject
         return child;
     }
 
-    public T AddElement<T>(T element) where T : UiElement
+    internal T AddElement<T>(T element) where T : UiElement
     {
         element.Attach(this);
         _elements.Add(element);
@@ -55,9 +55,9 @@ public sealed class SceneObject : EngineObject
 
     internal void AddComponent(Component component) => _components.Add(component);
 
-    public T? GetElement<T>() where T : UiElement => _elements.OfType<T>().FirstOrDefault();
+    internal T? GetElement<T>() where T : UiElement => _elements.OfType<T>().FirstOrDefault();
 
-    public T? GetComponent<T>() where T : Component => _components.OfType<T>().FirstOrDefault();
+    internal T? GetComponent<T>() where T : Component => _components.OfType<T>().FirstOrDefault();
 
     /// <summary>Finds a descendant by a slash-separated path of names, such as "Canvas/Progress".</summary>
     public SceneObject? Find(string path)
@@ -72,7 +72,7 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Marks this object, its children and their components destroyed; their routines stop.</summary>
-    public void Destroy()
+    internal void Destroy()
     {
         if (_destroyed) return;
         _destroyed = true;
@@ -81,7 +81,7 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>This object and all its descendants, depth first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants()
+    internal IEnumerable<SceneObject> SelfAndDescendants()
     {
         yield return this;
         foreach (var child in _children)

@@ -12,7 +12,7 @@ public sealed class ButtonElement : UiElement
     public UiColor LabelColor { get; set; } = UiColor.White;
 
     /// <summary>What a click does; scene data binds it to a public method of a component.</summary>
-    public Action? OnClick { get; set; }
+    internal Action? OnClick { get; set; }
 
     /// <summary>Clicks the button, as the player does for a mouse click inside its bounds.</summary>
     public void Click() => OnClick?.Invoke();

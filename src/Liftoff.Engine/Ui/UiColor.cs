@@ -4,8 +4,7 @@ namespace Liftoff.Engine.Ui;
 
 public readonly record struct UiColor(byte R, byte G, byte B, byte A = 255)
 {
-    public static readonly UiColor White = new(255, 255, 255);
-    public static readonly UiColor Black = new(0, 0, 0);
+    internal static readonly UiColor White = new(255, 255, 255);
 
     /// <summary>Parses "#rrggbb" or "#rrggbbaa".</summary>
     public static UiColor Parse(string text)

@@ -9,7 +9,7 @@ namespace Liftoff.Player.Hosting;
 /// Where the player's content comes from: the configured remote host, or, with none
 /// configured, the sample content served by an embedded server on a free loopback port.
 /// </summary>
-public sealed class PlayerContent : IAsyncDisposable
+internal sealed class PlayerContent : IAsyncDisposable
 {
     private readonly RunningContentServer? _server;
     private ContentSystem? _system;

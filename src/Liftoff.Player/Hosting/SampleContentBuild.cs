@@ -12,7 +12,7 @@ namespace Liftoff.Player.Hosting;
 /// whenever it is missing or its sources changed. Each rebuild publishes a higher catalog
 /// version, so a player that already has the old content downloads only the packs that changed.
 /// </summary>
-public static class SampleContentBuild
+internal static class SampleContentBuild
 {
     private const string StampFile = "build-stamp.json";
     private const string KeyFile = "signing-key.pem";

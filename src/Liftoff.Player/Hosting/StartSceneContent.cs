@@ -11,7 +11,7 @@ namespace Liftoff.Player.Hosting;
 /// component (the launcher's, or one of a type the player does not carry) may, so a scene that
 /// holds one gets the content started before it opens.
 /// </summary>
-public static class StartSceneContent
+internal static class StartSceneContent
 {
     public static bool IsNeeded(PlayerSettings settings)
     {

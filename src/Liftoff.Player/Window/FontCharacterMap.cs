@@ -7,7 +7,7 @@ namespace Liftoff.Player.Window;
 /// (formats 4 and 12). raylib rasterises whatever it is asked for, and a character the font
 /// lacks comes out as a glyph with garbage metrics, so the player asks only for these.
 /// </summary>
-public static class FontCharacterMap
+internal static class FontCharacterMap
 {
     public static HashSet<int> Read(string path) => Read(File.ReadAllBytes(path), path);
 

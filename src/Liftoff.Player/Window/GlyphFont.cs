@@ -10,7 +10,7 @@ namespace Liftoff.Player.Window;
 /// been on screen, and are rebuilt when a text brings a new one. A character the font file has
 /// no glyph for is reported once and left to raylib's '?'. Needs the window's GL context.
 /// </summary>
-public sealed class GlyphFont : IDisposable
+internal sealed class GlyphFont : IDisposable
 {
     private readonly string _path;
     private readonly HashSet<int> _available;

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Liftoff.Player.Window;
 
 /// <summary>Draws the shown elements of the open scenes with raylib, between BeginDrawing and EndDrawing.</summary>
-public sealed class SceneRenderer(GlyphFont font, UiColor background)
+internal sealed class SceneRenderer(GlyphFont font, UiColor background)
 {
     private const float LetterSpacing = 1;
 

@@ -8,7 +8,7 @@ namespace Liftoff.Player.Window;
 /// What of the open scenes is on screen: the elements of active objects, in drawing order, and
 /// the button a pointer hits. An inactive object hides its children with it.
 /// </summary>
-public static class ScreenElements
+internal static class ScreenElements
 {
     /// <summary>The shown elements, earlier ones under later ones: scenes in opening order, objects depth first.</summary>
     public static IEnumerable<UiElement> InDrawOrder(IEnumerable<Scene> scenes) =>

@@ -8,7 +8,7 @@ namespace Liftoff.Player.Window;
 /// The player in a native window: each frame routes a mouse click to the button under it, runs
 /// the engine's frame, and draws the open scenes.
 /// </summary>
-public static class WindowRunner
+internal static class WindowRunner
 {
     /// <summary>Why no window can be opened here, or null when a display seems to be there.</summary>
     public static string? FindDisplayProblem() =>

@@ -9,7 +9,7 @@ namespace Liftoff.Content.Tests.Fixtures;
 /// the built-in folder and as version 2 into the host folder, fresh keys, an empty cache, and
 /// an engine that the test drives frame by frame. Every error the system reports is kept.
 /// </summary>
-public sealed class ContentRig : IAsyncDisposable
+internal sealed class ContentRig : IAsyncDisposable
 {
     private readonly IDisposable _logAttachment;
     private int _frameThread;

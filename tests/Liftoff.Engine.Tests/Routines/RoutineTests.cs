@@ -105,12 +105,12 @@ public sealed class RoutineTests
     {
         using var test = new TestEngine();
         var component = test.Add<TracingComponent>();
-        var operation = new Operation<int>();
+        var source = new OperationSource<int>();
 
-        var routine = component.LaunchRoutine(WaitOnOperation(component, operation));
+        var routine = component.LaunchRoutine(WaitOnOperation(component, source.Operation));
         test.RunFrames(2);
         component.StopAllRoutines();
-        test.Engine.MainThread.Post(() => operation.Succeed(1));
+        test.Engine.MainThread.Post(() => source.Succeed(1));
         test.RunFrames(2);
 
         Assert.Equal("a@0", string.Join(' ', component.Trace));
@@ -150,11 +150,11 @@ public sealed class RoutineTests
 
     private static IEnumerator WaitOn(TracingComponent c, MainThreadQueue mainThread, int? succeedAt)
     {
-        var operation = new Operation<int>();
+        var source = new OperationSource<int>();
         // The outcome arrives through the main-thread queue, as work finishing elsewhere does.
-        if (succeedAt is { } frame) c.LaunchRoutine(PostAt(c, frame, () => operation.Succeed(7)));
-        else mainThread.Post(() => operation.Fail(new InvalidOperationException("operation failed on purpose")));
-        return WaitOnOperation(c, operation);
+        if (succeedAt is { } frame) c.LaunchRoutine(PostAt(c, frame, () => source.Succeed(7)));
+        else mainThread.Post(() => source.Fail(new InvalidOperationException("operation failed on purpose")));
+        return WaitOnOperation(c, source.Operation);
     }
 
     private static IEnumerator WaitOnOperation(TracingComponent c, Operation operation)
