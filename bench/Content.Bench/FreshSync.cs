@@ -36,7 +36,7 @@ internal static class FreshSync
             clock.Stop();
             if (long.Parse(synced[1], CultureInfo.InvariantCulture) != content.TotalBytes)
                 throw new InvalidOperationException($"The sync probe fetched {synced[1]} bytes, not the {content.TotalBytes} of the packs.");
-            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString(CultureInfo.InvariantCulture))}: curl + openssl {baseline.TotalMilliseconds:0} ms, content system process {clock.Elapsed.TotalMilliseconds:0} ms (Main after {synced[3]} ms; then set up, initialised, catalog asked for, located, fetched at {synced[4]} ms)");
+            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString(CultureInfo.InvariantCulture))}: curl + openssl {baseline.TotalMilliseconds:0} ms, content system process {clock.Elapsed.TotalMilliseconds:0} ms (Main after {synced[3]} ms; then set up, initialised, catalog asked for, located, fetched, disposed, cache deleted at {synced[4]} ms)");
             if (round == 0) continue;
             curl.Add(baseline.TotalSeconds);
             client.Add(clock.Elapsed.TotalSeconds);

@@ -25,8 +25,8 @@ internal static class SyncProbe
         var phases = new List<double>();
         var bytes = await FrameThread.RunAsync(() =>
         {
-            using var scratch = new ScratchFolder("sync-probe");
-            using var session = new ClientSession(scratch, host, builtInFolder, publicKey, "cache", concurrency);
+            var scratch = new ScratchFolder("sync-probe");
+            var session = new ClientSession(scratch, host, builtInFolder, publicKey, "cache", concurrency);
             phases.Add(clock.Elapsed.TotalMilliseconds);
             session.RunUntilDone(session.System.Initialize(), FramePace);
             phases.Add(clock.Elapsed.TotalMilliseconds);
@@ -40,7 +40,12 @@ internal static class SyncProbe
             var download = session.System.FetchPacks(locations, autoRelease: false);
             session.RunUntilDone(download, FramePace, eachFrame: () => download.ReadTransfer());
             phases.Add(clock.Elapsed.TotalMilliseconds);
-            return download.ReadTransfer().DownloadedBytes;
+            var fetched = download.ReadTransfer().DownloadedBytes;
+            session.Dispose();
+            phases.Add(clock.Elapsed.TotalMilliseconds);
+            scratch.Dispose();
+            phases.Add(clock.Elapsed.TotalMilliseconds);
+            return fetched;
         });
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ResultPrefix} {bytes} {PeakResident.OfSelf()} {sinceStart.TotalMilliseconds:0} {string.Join(',', phases.Select(p => p.ToString("0")))}"));
         return 0;
