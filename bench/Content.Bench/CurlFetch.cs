@@ -2,29 +2,26 @@ using System.Diagnostics;
 
 namespace Content.Bench;
 
-/// <summary>The baseline download: one curl process fetching the files one after another over one connection.</summary>
+/// <summary>
+/// The baseline download: one curl process fetching the files over its connections, one after
+/// another or a few at a time, with its wall time and its whole-process peak resident memory.
+/// </summary>
 internal static class CurlFetch
 {
-    public static bool IsAvailable()
-    {
-        try
-        {
-            using var probe = Process.Start(new ProcessStartInfo("curl", "--version") { RedirectStandardOutput = true, UseShellExecute = false });
-            probe?.WaitForExit();
-            return probe is { ExitCode: 0 };
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    }
+    public static bool IsAvailable() => ToolOnPath.Runs("curl", "--version");
 
-    /// <summary>Fetches every URL into the folder and returns the wall time of the whole run.</summary>
-    public static async Task<TimeSpan> FetchAsync(IReadOnlyList<Uri> urls, string folder)
+    /// <summary>Fetches every URL into the folder, <paramref name="atOnce"/> at a time.</summary>
+    public static async Task<(TimeSpan Elapsed, long PeakBytes)> FetchAsync(IReadOnlyList<Uri> urls, string folder, int atOnce = 1)
     {
         var info = new ProcessStartInfo("curl") { UseShellExecute = false, RedirectStandardError = true };
         foreach (var arg in new[] { "--silent", "--show-error", "--fail" })
             info.ArgumentList.Add(arg);
+        if (atOnce > 1)
+        {
+            info.ArgumentList.Add("--parallel");
+            info.ArgumentList.Add("--parallel-max");
+            info.ArgumentList.Add(atOnce.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         for (var i = 0; i < urls.Count; i++)
         {
             info.ArgumentList.Add("--output");
@@ -34,10 +31,12 @@ internal static class CurlFetch
         var clock = Stopwatch.StartNew();
         using var curl = Process.Start(info) ?? throw new InvalidOperationException("Could not start curl.");
         var error = curl.StandardError.ReadToEndAsync();
-        await curl.WaitForExitAsync();
+        var exited = curl.WaitForExitAsync();
+        var peak = PeakResident.FollowAsync(curl.Id, exited);
+        await exited;
         clock.Stop();
         if (curl.ExitCode != 0)
             throw new InvalidOperationException($"curl failed with exit code {curl.ExitCode}: {await error}");
-        return clock.Elapsed;
+        return (clock.Elapsed, await peak);
     }
 }

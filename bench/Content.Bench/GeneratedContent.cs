@@ -18,6 +18,9 @@ internal sealed record GeneratedContent(string HostFolder, string BuiltInFolder,
 
     public IEnumerable<string> PackPaths => Packs.Select(p => Path.Combine(HostFolder, "packs", p.File));
 
+    /// <summary>Where a server over the host folder serves each pack.</summary>
+    public IReadOnlyList<Uri> PackUrls(Uri server) => Packs.Select(p => new Uri(server, "packs/" + p.File)).ToList();
+
     /// <summary>Packs of random bytes, one text entry in each, all under the one label.</summary>
     public static GeneratedContent WithPacks(ScratchFolder scratch, int packCount, long totalBytes)
     {

@@ -8,7 +8,8 @@ namespace Content.Bench;
 /// Runs in a child process of its own, so that what one download leaves in the process
 /// (heap, buffers, threads) cannot lower or raise the other's figure: downloads every pack of
 /// the host either through the content system or through a plain HttpClient copy, and prints
-/// the peak growth of the working set and of the managed heap over the download.
+/// the peak growth of the working set and of the managed heap over the download, and the
+/// whole process's peak resident memory.
 /// </summary>
 internal static class MemoryProbe
 {
@@ -23,7 +24,7 @@ internal static class MemoryProbe
             "http" => await ThroughHttpClient(scratch, host, Path.Combine(builtInFolder, "catalog.json"), concurrency),
             _ => throw new ArgumentException($"Unknown memory probe mode '{mode}'.", nameof(mode)),
         };
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ResultPrefix} {workingSet} {managed}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ResultPrefix} {workingSet} {managed} {PeakResident.OfSelf()}"));
         return 0;
     }
 

@@ -6,8 +6,8 @@ namespace Content.Bench;
 
 /// <summary>
 /// A full sync of many packs from the loopback content server through the content system
-/// (download, hashing, verification, move into the cache) against curl fetching the same files
-/// one after another; and the longest frame of the main thread while those syncs run, against
+/// (download, hashing, verification, move into the cache) against curl fetching the same files,
+/// four at a time or one after another, followed by openssl taking their SHA-256; and the longest frame of the main thread while those syncs run, against
 /// the longest frame of the same engine with nothing to do.
 /// </summary>
 internal static class SyncAgainstCurl
@@ -25,28 +25,33 @@ internal static class SyncAgainstCurl
         using var scratch = new ScratchFolder("sync");
         var content = GeneratedContent.WithPacks(scratch, scale.SyncPacks, scale.SyncBytes);
         await using var server = await ContentServer.StartAsync(new ContentServerOptions(content.HostFolder));
-        var urls = content.Packs.Select(p => new Uri(server.BaseUrl, "packs/" + p.File)).ToList();
+        var urls = content.PackUrls(server.BaseUrl);
         var mib = content.TotalBytes / (1024.0 * 1024.0);
         report.WriteLine($"sync: {content.Packs.Count} packs, {mib:0} MiB, from {server.BaseUrl}; a warm-up round, then {scale.SyncRounds} measured");
 
         var curlSeconds = new List<double>();
+        var curlSingleSeconds = new List<double>();
         var clientSeconds = new List<double>();
         var singleSeconds = new List<double>();
         var frames = new List<double>();
         for (var round = 0; round <= scale.SyncRounds; round++)
         {
             var curlFolder = scratch.Sub($"curl-{round}");
-            var curl = await CurlFetch.FetchAsync(urls, curlFolder);
+            var (curl, _) = await OpensslDigest.FetchAndHashAsync(urls, curlFolder, DefaultConcurrency);
             Directory.Delete(curlFolder, recursive: true);
+            var curlSingleFolder = scratch.Sub($"curl-single-{round}");
+            var (curlSingle, _) = await OpensslDigest.FetchAndHashAsync(urls, curlSingleFolder, 1);
+            Directory.Delete(curlSingleFolder, recursive: true);
 
             var (client, roundFrames) = await FrameThread.RunAsync(() => SyncOnce(scratch, server.BaseUrl, content, $"cache-{round}", DefaultConcurrency));
             Directory.Delete(Path.Combine(scratch.Path, $"cache-{round}"), recursive: true);
             var (single, _) = await FrameThread.RunAsync(() => SyncOnce(scratch, server.BaseUrl, content, $"cache-single-{round}", 1));
             Directory.Delete(Path.Combine(scratch.Path, $"cache-single-{round}"), recursive: true);
 
-            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString())}: curl {curl.TotalSeconds:0.000} s, content system {client.TotalSeconds:0.000} s ({DefaultConcurrency} at a time; {roundFrames.Count} frames, longest {roundFrames.Max():0.000} ms), one at a time {single.TotalSeconds:0.000} s");
+            report.WriteLine($"  round {(round == 0 ? "warm-up" : round.ToString())}: {DefaultConcurrency} at a time: curl + openssl {curl.TotalSeconds:0.000} s, content system {client.TotalSeconds:0.000} s ({roundFrames.Count} frames, longest {roundFrames.Max():0.000} ms); one at a time: curl + openssl {curlSingle.TotalSeconds:0.000} s, content system {single.TotalSeconds:0.000} s");
             if (round == 0) continue;
             curlSeconds.Add(curl.TotalSeconds);
+            curlSingleSeconds.Add(curlSingle.TotalSeconds);
             clientSeconds.Add(client.TotalSeconds);
             singleSeconds.Add(single.TotalSeconds);
             frames.AddRange(roundFrames);
@@ -55,12 +60,14 @@ internal static class SyncAgainstCurl
         var idleFrames = await FrameThread.RunAsync(() => IdleFrames(scratch, server.BaseUrl, content, frames.Count));
         var clientRate = mib / clientSeconds.Min();
         var curlRate = mib / curlSeconds.Min();
+        var curlSingleRate = mib / curlSingleSeconds.Min();
+        var singleRate = mib / singleSeconds.Min();
         var longest = frames.Max();
         report.WriteLine($"  frames during the syncs: {frames.Count}, p99 {Percentile(frames, 0.99):0.000} ms; idle frames: p99 {Percentile(idleFrames, 0.99):0.000} ms");
         return
         [
-            new Figure($"(a) sync of {mib:0} MiB in {content.Packs.Count} packs, best round", clientRate, "MiB/s", "curl, files one after another", curlRate, ">= curl", clientRate >= curlRate),
-            new Figure($"(a') the same sync with one download at a time", mib / singleSeconds.Min(), "MiB/s", "curl, files one after another", curlRate, ">= curl", mib / singleSeconds.Min() >= curlRate),
+            new Figure($"(a) sync of {mib:0} MiB in {content.Packs.Count} packs, {DefaultConcurrency} at a time, best round", clientRate, "MiB/s", $"curl --parallel-max {DefaultConcurrency} + openssl dgst -sha256", curlRate, ">= 1.0x", clientRate >= curlRate),
+            new Figure($"(a') the same sync with one download at a time, best round", singleRate, "MiB/s", "curl, files one after another + openssl dgst -sha256", curlSingleRate, ">= 1.0x", singleRate >= curlSingleRate),
             new Figure($"(d) longest main-thread frame during the {scale.SyncRounds} measured syncs", longest, "ms", "longest idle frame, same count", idleFrames.Max(), "<= 2 ms", longest <= 2.0),
         ];
     }

@@ -10,13 +10,15 @@ namespace Liftoff.Content.Downloads;
 /// Downloads one pack into the cache: streams to packs/FILE.partial while hashing, resumes a
 /// partial file with a range request guarded by If-Range and the ETag kept beside it, checks
 /// size and SHA-256, and only then moves the file into place. Whatever fails its check is deleted
-/// and downloaded once more from the start.
+/// and downloaded once more from the start. Once a pack has passed its check the caller hears of
+/// it before the move, so the next pack's request can overlap this one's move into place.
 /// </summary>
 internal sealed class PackDownloader(HostClient host, PackCache cache)
 {
     private const int BufferSize = 128 * 1024;
 
-    public async Task DownloadAsync(CatalogPack pack, PackPosition shared, CancellationToken cancel)
+    /// <summary>Downloads the pack; <paramref name="passedCheck"/> is called once its bytes passed their check, before the move.</summary>
+    public async Task DownloadAsync(CatalogPack pack, PackPosition shared, Action passedCheck, CancellationToken cancel)
     {
         var url = host.PackUrl(pack.File);
         try
@@ -24,8 +26,8 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             cache.ClearWayFor(pack);
             // An attempt answers false when the file it finished, resumed or fresh, failed its
             // check and was deleted; one clean round follows, in which a bad pack is an error.
-            if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: true, budget), cancel)) return;
-            await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, mayStartClean: false, budget), cancel);
+            if (await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, passedCheck, mayStartClean: true, budget), cancel)) return;
+            await host.WithRetriesAsync(budget => AttemptAsync(pack, url, shared, passedCheck, mayStartClean: false, budget), cancel);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -35,7 +37,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         }
     }
 
-    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PackPosition shared, bool mayStartClean, RetryBudget budget)
+    private async Task<bool> AttemptAsync(CatalogPack pack, Uri url, PackPosition shared, Action passedCheck, bool mayStartClean, RetryBudget budget)
     {
         var cancel = budget.Token;
         var finalPath = cache.CachedPath(pack);
@@ -45,7 +47,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         if (resumeFrom == pack.Size)
         {
             // A kill after the last byte but before the move: check what is there.
-            return await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, mayStartClean);
+            return await TryFinishAsync(pack, partialPath, finalPath, tagPath, null, url, passedCheck, mayStartClean);
         }
         EntityTagHeaderValue? tag = null;
         if (resumeFrom > 0 && !EntityTagHeaderValue.TryParse(await File.ReadAllTextAsync(tagPath, cancel), out tag))
@@ -58,6 +60,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
         var filling = ArrayPool<byte>.Shared.Rent(BufferSize);
         var draining = ArrayPool<byte>.Shared.Rent(BufferSize);
         Task<int>? reading = null;
+        Task? tagWriting = null;
         using var stopReading = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         FileStream? file = null;
         StallGuardedResponse? response = null;
@@ -104,8 +107,10 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 hash.GetHashAndReset();
                 resumeFrom = 0;
             }
+            // The tag is written while the first bytes arrive: a kill before it lands leaves a
+            // partial file without a tag, which is never resumed, only started again.
             var etag = response.Message.Headers.ETag;
-            if (etag is { IsWeak: false }) await File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
+            if (etag is { IsWeak: false }) tagWriting = File.WriteAllTextAsync(tagPath, etag.ToString(), cancel);
             else File.Delete(tagPath);
 
             file ??= OpenPartial(partialPath, FileMode.Create);
@@ -119,6 +124,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 if (position + read > pack.Size)
                 {
                     reading = null;
+                    if (tagWriting is not null) await tagWriting;
                     await DropPartialAsync(file, partialPath, tagPath);
                     file = null;
                     throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} is larger than the {pack.Size} bytes the catalog says; it was not kept.");
@@ -133,6 +139,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 budget.Reached(position);
             }
             reading = null;
+            if (tagWriting is not null) await tagWriting;
             if (position < pack.Size)
                 throw new TransientFault($"the connection ended after {position} of {pack.Size} bytes of pack '{pack.File}'");
             // No fsync: a killed process leaves its written bytes to the OS, and after a power
@@ -147,13 +154,19 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
                 try { await reading; }
                 catch (Exception) { } // the fault that brought us here is the one to report
             }
+            // Nothing of this attempt writes on once it has ended, so the next one sees its files as they are.
+            if (tagWriting is not null)
+            {
+                try { await tagWriting; }
+                catch (Exception) { } // as above
+            }
             if (file is not null) await file.DisposeAsync();
             response?.Dispose();
             ArrayPool<byte>.Shared.Return(filling);
             ArrayPool<byte>.Shared.Return(draining);
         }
 
-        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, mayStartClean);
+        return await TryFinishAsync(pack, partialPath, finalPath, tagPath, Convert.ToHexStringLower(hash.GetHashAndReset()), url, passedCheck, mayStartClean);
     }
 
     private static FileStream OpenPartial(string path, FileMode mode) =>
@@ -170,7 +183,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
     /// deleted; returns false when one clean download is still worth trying, throws otherwise.
     /// </summary>
     private async Task<bool> TryFinishAsync(CatalogPack pack, string partialPath, string finalPath, string tagPath,
-        string? sha256, Uri url, bool mayStartClean)
+        string? sha256, Uri url, Action passedCheck, bool mayStartClean)
     {
         if (sha256 is null)
         {
@@ -183,6 +196,7 @@ internal sealed class PackDownloader(HostClient host, PackCache cache)
             if (mayStartClean) return false;
             throw new ContentException($"Pack '{pack.File}' from {SafeUrl.Show(url)} failed its check: its SHA-256 is {sha256}, the catalog says {pack.Sha256}; it was not kept.");
         }
+        passedCheck();
         File.Move(partialPath, finalPath, overwrite: true);
         File.Delete(tagPath);
         cache.RememberVerified(finalPath, pack);

@@ -104,9 +104,16 @@ internal sealed class PackFetcher : IDisposable
             using var held = await LockAsync(pack, position, cancel);
             if (held.Waited && await IsPresentAsync(pack, cancel)) return;
             await _downloadSlots.WaitAsync(cancel);
+            // The slot goes back once the pack passed its check, so its move into place overlaps
+            // the next pack's request; or when the download ends, whichever comes first.
+            var holding = 1;
+            void GiveSlotBack()
+            {
+                if (Interlocked.Exchange(ref holding, 0) == 1) _downloadSlots.Release();
+            }
             try
             {
-                await _downloader.DownloadAsync(pack, position, cancel);
+                await _downloader.DownloadAsync(pack, position, GiveSlotBack, cancel);
             }
             catch (Exception ex) when (ex is not ContentException and not OperationCanceledException)
             {
@@ -115,7 +122,7 @@ internal sealed class PackFetcher : IDisposable
             }
             finally
             {
-                _downloadSlots.Release();
+                GiveSlotBack();
             }
         }
         finally
