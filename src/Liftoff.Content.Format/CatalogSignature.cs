@@ -13,7 +13,7 @@ public static class CatalogSignature
     {
         using var key = ECDsa.Create();
         key.ImportFromPem(privateKeyPem);
-        if (key.KeySize != 256) throw new ArgumentException("The catalog signing key is not an ECDSA P-256 key.", nameof(privateKeyPem));
+        if (!IsP256(key)) throw new ArgumentException("The catalog signing key is not an ECDSA P-256 key.", nameof(privateKeyPem));
         var signature = key.SignData(catalogBytes, HashAlgorithmName.SHA256);
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(signature));
     }
@@ -34,7 +34,7 @@ public static class CatalogSignature
         try
         {
             key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(base64SubjectPublicKeyInfo), out _);
-            if (key.KeySize != 256) throw new CryptographicException("not a P-256 key");
+            if (!IsP256(key)) throw new CryptographicException("not a P-256 key");
             return key;
         }
         catch (Exception ex) when (ex is FormatException or CryptographicException)
@@ -43,4 +43,10 @@ public static class CatalogSignature
             throw new ContentException("The catalog public key setting is not base64 of an ECDSA P-256 SubjectPublicKeyInfo.", ex);
         }
     }
+
+    // The size alone would let another 256-bit curve through (secp256k1, brainpool), whose
+    // signatures a P-256 catalog never verifies under.
+    private static bool IsP256(ECDsa key) => key.ExportParameters(includePrivateParameters: false).Curve.Oid.Value == P256Oid;
+
+    private const string P256Oid = "1.2.840.10045.3.1.7";
 }

@@ -60,6 +60,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("base64 of garbage")]
     [InlineData("an RSA key")]
     [InlineData("a P-384 key")]
+    [InlineData("a secp256k1 key")]
     public void A_catalog_public_key_that_is_not_a_P256_key_is_refused_at_start_naming_the_setting(string what)
     {
         var folder = FolderWith($$"""{ "catalogPublicKey": "{{PublicKey(what)}}" }""");
@@ -87,6 +88,7 @@ public sealed class SettingsTests : IDisposable
         "base64 of garbage" => Convert.ToBase64String("garbage, not a key"u8),
         "an RSA key" => Convert.ToBase64String(RSA.Create(2048).ExportSubjectPublicKeyInfo()),
         "a P-384 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.NamedCurves.nistP384).ExportSubjectPublicKeyInfo()),
+        "a secp256k1 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.CreateFromFriendlyName("secp256k1")).ExportSubjectPublicKeyInfo()),
         "a P-256 key" => Convert.ToBase64String(ECDsa.Create(ECCurve.NamedCurves.nistP256).ExportSubjectPublicKeyInfo()),
         _ => throw new ArgumentOutOfRangeException(nameof(what), what, "no such key"),
     };
