@@ -7,7 +7,6 @@ internal static class Program
 {
     private static async Task<int> Main(string[] args)
     {
-        _ = PlayerWarmUp.Start();
         // Ctrl+C and SIGTERM end the run the same orderly way: the frame loop ends, the content
         // system and the embedded server stop, and the exit code is 0. The command line library
         // would take the signals over too; these registrations own them.
