@@ -19,10 +19,14 @@ internal static class FrameProbe
     public static async Task<int> RunAsync(string? scene, int? frames)
     {
         var settings = PlayerSettingsFile.Load(AppContext.BaseDirectory, new PlayerOverrides(Headless: true, Scene: scene));
+        // As the player does before it sets up the content.
+        if (StartSceneContent.IsNeeded(settings)) _ = PlayerWarmUp.Start(settings);
         await using var content = await PlayerContent.StartAsync(settings);
         var marker = new MarkerSink(scene == "Demo" ? StartTimes.DemoMarker : StartTimes.Level1Marker);
+        // The scene's lines go to its engine's log; the player's own start-up lines to the host log.
         using var attachment = Log.Attach(marker);
         var engine = PlayerStartup.Start(settings, content);
+        using var engineAttachment = engine.Log.Attach(marker);
 
         var pace = settings.TargetFps > 0 ? TimeSpan.FromSeconds(1.0 / settings.TargetFps) : TimeSpan.Zero;
         var clock = Stopwatch.StartNew();

@@ -50,7 +50,11 @@ internal static class PlayerCommand
         PlayerContent? content = null;
         try
         {
-            if (StartSceneContent.IsNeeded(settings)) content = await PlayerContent.StartAsync(settings, cancel);
+            if (StartSceneContent.IsNeeded(settings))
+            {
+                _ = PlayerWarmUp.Start(settings);
+                content = await PlayerContent.StartAsync(settings, cancel);
+            }
         }
         catch (Exception ex) when (ex is PlayerSettingsException or IOException or InvalidDataException or UnauthorizedAccessException)
         {

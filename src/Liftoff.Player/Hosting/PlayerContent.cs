@@ -14,10 +14,15 @@ internal sealed class PlayerContent : IAsyncDisposable
     private readonly RunningContentServer? _server;
     private ContentSystem? _system;
 
+    private readonly CancellationTokenSource _stopWarmUp = new();
+    private readonly Task _warmUp;
+
     private PlayerContent(ContentSettings settings, RunningContentServer? server)
     {
         Settings = settings;
         _server = server;
+        // Beside the engine's start and the launcher's first frames, so its first content calls find their code ready.
+        _warmUp = ContentSystem.WarmUpAsync(settings, _stopWarmUp.Token);
     }
 
     public ContentSettings Settings { get; }
@@ -56,6 +61,9 @@ internal sealed class PlayerContent : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         _system?.Dispose();
+        await _stopWarmUp.CancelAsync();
+        await _warmUp.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        _stopWarmUp.Dispose();
         if (_server is not null) await _server.DisposeAsync();
     }
 }
