@@ -20,7 +20,7 @@ internal static class FrameProbe
     {
         var settings = PlayerSettingsFile.Load(AppContext.BaseDirectory, new PlayerOverrides(Headless: true, Scene: scene));
         // As the player does before it sets up the content.
-        if (StartSceneContent.IsNeeded(settings)) _ = PlayerWarmUp.Start(settings);
+        if (StartSceneContent.IsNeeded(settings)) _ = PlayerWarmUp.Start();
         await using var content = await PlayerContent.StartAsync(settings);
         var marker = new MarkerSink(scene == "Demo" ? StartTimes.DemoMarker : StartTimes.Level1Marker);
         // The scene's lines go to its engine's log; the player's own start-up lines to the host log.

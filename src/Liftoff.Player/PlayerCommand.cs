@@ -52,7 +52,7 @@ internal static class PlayerCommand
         {
             if (StartSceneContent.IsNeeded(settings))
             {
-                _ = PlayerWarmUp.Start(settings);
+                _ = PlayerWarmUp.Start();
                 content = await PlayerContent.StartAsync(settings, cancel);
             }
         }

@@ -21,7 +21,7 @@ public sealed class WarmUpTests : IAsyncLifetime
         var before = Snapshot();
         var requestsBefore = _rig.Server.Requests.Count;
 
-        await ContentSystem.WarmUpAsync(_rig.Settings(_rig.Server.BaseUrl), TestContext.Current.CancellationToken);
+        await ContentWarmUp.StartAsync(_rig.Settings(_rig.Server.BaseUrl), TestContext.Current.CancellationToken);
 
         Assert.Equal(before, Snapshot());
         Assert.Equal([("/catalog.json", "bytes=0-0")], _rig.Server.Requests.Skip(requestsBefore));
@@ -37,7 +37,7 @@ public sealed class WarmUpTests : IAsyncLifetime
         File.WriteAllBytes(cached, bytes);
         var before = Snapshot();
 
-        await ContentSystem.WarmUpAsync(_rig.Settings(_rig.Server.BaseUrl), TestContext.Current.CancellationToken);
+        await ContentWarmUp.StartAsync(_rig.Settings(_rig.Server.BaseUrl), TestContext.Current.CancellationToken);
 
         Assert.Equal(before, Snapshot());
         var restarted = _rig.NewSystem(_rig.Server.BaseUrl);

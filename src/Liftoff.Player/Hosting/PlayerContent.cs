@@ -22,7 +22,7 @@ internal sealed class PlayerContent : IAsyncDisposable
         Settings = settings;
         _server = server;
         // Beside the engine's start and the launcher's first frames, so its first content calls find their code ready.
-        _warmUp = ContentSystem.WarmUpAsync(settings, _stopWarmUp.Token);
+        _warmUp = ContentWarmUp.StartAsync(settings, _stopWarmUp.Token);
     }
 
     public ContentSettings Settings { get; }
