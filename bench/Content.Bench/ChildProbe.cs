@@ -5,11 +5,26 @@ namespace Content.Bench;
 /// <summary>Runs one of the benchmark's hidden probe commands in a new process and returns the fields of its result line.</summary>
 internal static class ChildProbe
 {
-    public static async Task<string[]> RunAsync(string resultPrefix, params string[] arguments)
+    /// <summary>The output folder of another build whose probes run beside this one's, or null.</summary>
+    public static string? OtherBuild { get; set; }
+
+    public static Task<string[]> RunAsync(string resultPrefix, params string[] arguments) =>
+        RunAsync(Path.GetDirectoryName(typeof(ChildProbe).Assembly.Location)!, resultPrefix, arguments);
+
+    /// <summary>The same probe run by the other build.</summary>
+    public static Task<string[]> RunOtherAsync(string resultPrefix, params string[] arguments) =>
+        RunAsync(OtherBuild ?? throw new InvalidOperationException("No other build was given."), resultPrefix, arguments);
+
+    private static async Task<string[]> RunAsync(string buildFolder, string resultPrefix, string[] arguments)
     {
-        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            info.ArgumentList.Add(typeof(ChildProbe).Assembly.Location);
+        var launcher = Environment.ProcessPath!;
+        var viaHost = Path.GetFileNameWithoutExtension(launcher) == "dotnet";
+        var assembly = Path.GetFileName(typeof(ChildProbe).Assembly.Location);
+        var info = new ProcessStartInfo(viaHost ? launcher : Path.Combine(buildFolder, Path.GetFileName(launcher)))
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        if (viaHost) info.ArgumentList.Add(Path.Combine(buildFolder, assembly));
         foreach (var arg in arguments) info.ArgumentList.Add(arg);
         using var child = Process.Start(info) ?? throw new InvalidOperationException($"Could not start the probe {arguments[0]}.");
         var output = child.StandardOutput.ReadToEndAsync();

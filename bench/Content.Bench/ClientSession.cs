@@ -36,8 +36,10 @@ internal sealed class ClientSession : IDisposable
     {
         var frame = new Stopwatch();
         var pacer = Stopwatch.StartNew();
+        var frames = 0;
         while (!handle.IsDone)
         {
+            frames++;
             frame.Restart();
             _engine.RunFrame();
             eachFrame?.Invoke();
@@ -45,7 +47,8 @@ internal sealed class ClientSession : IDisposable
             _frameMilliseconds.Add(frame.Elapsed.TotalMilliseconds);
             if (pace > TimeSpan.Zero)
             {
-                var next = pace * _frameMilliseconds.Count;
+                // Paced from this call's start: the frames of earlier calls are behind it.
+                var next = pace * frames;
                 var wait = next - pacer.Elapsed;
                 if (wait > TimeSpan.Zero) Thread.Sleep(wait);
             }

@@ -28,12 +28,17 @@ internal static class DueOverFullCache
         var systemAgain = new List<double>();
         var stat = new List<double>();
         var statAgain = new List<double>();
+        var other = new List<double>();
         for (var round = 0; round < scale.CacheRounds; round++)
         {
             var stats = await ProbeAsync("stat", cache, content);
             stat.Add(stats.Milliseconds);
             statAgain.Add(stats.AgainMilliseconds);
+            // The other build's probe, when one is compared, runs before this one's every other round.
+            var otherFirst = ChildProbe.OtherBuild is not null && round % 2 == 1;
+            if (otherFirst) other.Add((await ProbeAsync("system", cache, content, otherBuild: true)).Milliseconds);
             var (ms, due, again) = await ProbeAsync("system", cache, content);
+            if (ChildProbe.OtherBuild is not null && !otherFirst) other.Add((await ProbeAsync("system", cache, content, otherBuild: true)).Milliseconds);
             if (due != 0) throw new InvalidOperationException($"The full cache measured {due} bytes due, not 0.");
             system.Add(ms);
             systemAgain.Add(again);
@@ -41,6 +46,8 @@ internal static class DueOverFullCache
         report.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  content system min/median {system.Min():0.00}/{Median(system):0.00} ms; one stat per pack {stat.Min():0.00}/{Median(stat):0.00} ms;"
             + $" a second pass in the same process {Median(systemAgain):0.00} ms against {Median(statAgain):0.00} ms"));
+        if (other.Count > 0)
+            report.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  the other build {ChildProbe.OtherBuild}: min/median {other.Min():0.00}/{Median(other):0.00} ms"));
         var value = Median(system);
         var baseline = Median(stat);
         return
@@ -52,10 +59,12 @@ internal static class DueOverFullCache
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
-    private static async Task<(double Milliseconds, long Due, double AgainMilliseconds)> ProbeAsync(string mode, string cache, GeneratedContent content)
+    private static async Task<(double Milliseconds, long Due, double AgainMilliseconds)> ProbeAsync(string mode, string cache, GeneratedContent content, bool otherBuild = false)
     {
-        var parts = await ChildProbe.RunAsync(DueProbe.ResultPrefix, "probe-due", "--mode", mode, "--cache", cache,
-            "--built-in", content.BuiltInFolder, "--public-key", content.PublicKey);
+        string[] arguments = ["probe-due", "--mode", mode, "--cache", cache, "--built-in", content.BuiltInFolder, "--public-key", content.PublicKey];
+        var parts = otherBuild
+            ? await ChildProbe.RunOtherAsync(DueProbe.ResultPrefix, arguments)
+            : await ChildProbe.RunAsync(DueProbe.ResultPrefix, arguments);
         return (double.Parse(parts[1], CultureInfo.InvariantCulture), long.Parse(parts[2], CultureInfo.InvariantCulture), double.Parse(parts[3], CultureInfo.InvariantCulture));
     }
 }

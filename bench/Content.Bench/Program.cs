@@ -22,8 +22,21 @@ internal static class Program
         var quick = new Option<bool>("--quick") { Description = "A small smoke run instead of the full sizes." };
         var syncOnly = new Option<bool>("--sync-only") { Description = "Only the sync figures (a), (a'), (d) and (f)." };
         var memoryOnly = new Option<bool>("--memory-only") { Description = "Only the memory figure (b)." };
-        var root = new RootCommand("Benchmarks of the content system against baselines from the same run.") { quick, syncOnly, memoryOnly };
-        root.SetAction(async (parsed, _) => await RunAllAsync(parsed.GetValue(quick) ? BenchScale.Quick : BenchScale.Full, parsed.GetValue(syncOnly), parsed.GetValue(memoryOnly)));
+        var dueOnly = new Option<bool>("--due-only") { Description = "Only the figure (e), what is due over a full cache." };
+        var freshOnly = new Option<bool>("--fresh-only") { Description = "Only the figure (f), a sync from a fresh process." };
+        var against = new Option<string?>("--against")
+        {
+            Description = "The output folder of another build of this benchmark: the probes of (e) and (f) also run from it, interleaved, and are printed beside.",
+        };
+        var root = new RootCommand("Benchmarks of the content system against baselines from the same run.") { quick, syncOnly, memoryOnly, dueOnly, freshOnly, against };
+        root.SetAction(async (parsed, _) =>
+        {
+            ChildProbe.OtherBuild = parsed.GetValue(against) is { } folder ? Path.GetFullPath(folder) : null;
+            var scale = parsed.GetValue(quick) ? BenchScale.Quick : BenchScale.Full;
+            if (parsed.GetValue(dueOnly)) return await RunOnlyAsync(DueOverFullCache.RunAsync(scale, Console.Out));
+            if (parsed.GetValue(freshOnly)) return await RunOnlyAsync(FreshSync.RunAsync(scale, Console.Out));
+            return await RunAllAsync(scale, parsed.GetValue(syncOnly), parsed.GetValue(memoryOnly));
+        });
 
         var mode = new Option<string>("--mode") { Required = true };
         var hostOption = new Option<string>("--host") { Required = true };
@@ -51,6 +64,13 @@ internal static class Program
         root.Subcommands.Add(dueProbe);
 
         return await root.Parse(args).InvokeAsync();
+    }
+
+    private static async Task<int> RunOnlyAsync(Task<IReadOnlyList<Figure>> figures)
+    {
+        Console.WriteLine($"Content benchmarks, {Environment.ProcessorCount} cores, .NET {Environment.Version}");
+        foreach (var figure in await figures) Console.WriteLine(figure);
+        return 0;
     }
 
     private static async Task<int> RunAllAsync(BenchScale scale, bool syncOnly, bool memoryOnly)

@@ -37,15 +37,33 @@ internal readonly record struct FileStamp(long Length, long WrittenTicks, ulong 
         // (8 bytes on Linux, 4 on macOS) and has the 8-byte inode at offset 8; the buffer is larger
         // than any of them.
         var stat = new byte[256];
-        if (Native.Fstat((int)handle.DangerousGetHandle(), stat) != 0) throw new IOException($"The identity of a cached file could not be read (errno {Marshal.GetLastPInvokeError()}).");
+        if (Native.Fstat(handle, stat) != 0) throw new IOException($"The identity of a cached file could not be read (errno {Marshal.GetLastPInvokeError()}).");
         var device = OperatingSystem.IsLinux() ? BinaryPrimitives.ReadUInt64LittleEndian(stat) : BinaryPrimitives.ReadUInt32LittleEndian(stat);
         return (device, BinaryPrimitives.ReadUInt64LittleEndian(stat.AsSpan(8)));
     }
 
     private static class Native
     {
+        // glibc's file name first: the bare name makes the loader try several names that fail
+        // (libc.so is a linker script there), which costs a new process milliseconds.
+        private static bool _glibcMissing;
+
+        public static int Fstat(SafeFileHandle handle, byte[] stat)
+        {
+            var descriptor = (int)handle.DangerousGetHandle();
+            if (OperatingSystem.IsLinux() && !Volatile.Read(ref _glibcMissing))
+            {
+                try { return FstatGlibc(descriptor, stat); }
+                catch (DllNotFoundException) { Volatile.Write(ref _glibcMissing, true); }
+            }
+            return FstatLibc(descriptor, stat);
+        }
+
+        [DllImport("libc.so.6", EntryPoint = "fstat", SetLastError = true)]
+        private static extern int FstatGlibc(int descriptor, [Out] byte[] stat);
+
         [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
-        public static extern int Fstat(int descriptor, [Out] byte[] stat);
+        private static extern int FstatLibc(int descriptor, [Out] byte[] stat);
 
         [DllImport("kernel32", SetLastError = true)]
         [return: MarshalAs(UnmanagedType.Bool)]

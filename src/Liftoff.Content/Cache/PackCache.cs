@@ -79,15 +79,68 @@ internal sealed class PackCache
         }
     }
 
-    /// <summary>Bytes still to download for each pack, checking a few packs at a time so a large catalog opens no flood of files.</summary>
-    public async Task<long[]> MissingBytesAsync(IReadOnlyList<CatalogPack> packs, CancellationToken cancel)
+    /// <summary>
+    /// Bytes still to download for each pack. What a stat answers (a pack the index trusts, a
+    /// pack with no file) is answered in one plain pass, one file at a time: in a new process
+    /// that costs a stat per pack, where starting parallel work would cost more than the stats.
+    /// Packs that need a hash are then checked a few at a time, so a large catalog opens no
+    /// flood of files.
+    /// </summary>
+    public Task<long[]> MissingBytesAsync(IReadOnlyList<CatalogPack> packs, CancellationToken cancel)
     {
         var missing = new long[packs.Count];
-        await Parallel.ForEachAsync(Enumerable.Range(0, packs.Count),
+        List<int>? toHash = null;
+        for (var i = 0; i < packs.Count; i++)
+        {
+            cancel.ThrowIfCancellationRequested();
+            if (MissingBytesByStat(packs[i]) is { } known) missing[i] = known;
+            else (toHash ??= []).Add(i);
+        }
+        if (toHash is null)
+        {
+            _index.SaveIfChanged();
+            return Task.FromResult(missing);
+        }
+        return HashMissingAsync(packs, toHash, missing, cancel);
+    }
+
+    private async Task<long[]> HashMissingAsync(IReadOnlyList<CatalogPack> packs, List<int> toHash, long[] missing, CancellationToken cancel)
+    {
+        await Parallel.ForEachAsync(toHash,
             new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8), CancellationToken = cancel },
             async (i, token) => missing[i] = await MissingBytesUnsavedAsync(packs[i], token));
         _index.SaveIfChanged();
         return missing;
+    }
+
+    /// <summary>
+    /// What <see cref="MissingBytesUnsavedAsync"/> answers for the pack when no file needs a
+    /// hash: 0 when the first file it would open is one the index trusts as it is stamped, the
+    /// bytes left when no file of the pack exists; null when it must open and hash a file.
+    /// Nothing is changed here, so a null answer leaves the full check all the cases.
+    /// </summary>
+    private long? MissingBytesByStat(CatalogPack pack)
+    {
+        if (pack.Placement == PackPlacement.Local && File.Exists(PackFileName.Resolve(BuiltInPacksFolder, pack.File)))
+            return TrustedByStat(PackFileName.Resolve(BuiltInPacksFolder, pack.File), pack) ? 0 : null;
+        var cached = CachedPath(pack);
+        if (File.Exists(cached)) return TrustedByStat(cached, pack) ? 0 : null;
+        return pack.Size - ResumableBytes(pack);
+    }
+
+    /// <summary>Whether the file at the path, opened as <see cref="TryOpenAsync"/> opens it, has the pack's size and a stamp the index trusts.</summary>
+    private bool TrustedByStat(string path, CatalogPack pack)
+    {
+        try
+        {
+            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var stamp = FileStamp.Of(file);
+            return stamp.Length == pack.Size && _index.Trusts(path, stamp, pack.Sha256, hashedAsWrittenOnly: false);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false; // the full check meets the same fault and deals with it
+        }
     }
 
     /// <summary>
@@ -105,9 +158,14 @@ internal sealed class PackCache
     {
         await using (var present = await OpenCheckedAsync(pack, hashUnlessWrittenHere: false, cancel))
             if (present is not null) return 0;
+        return pack.Size - ResumableBytes(pack);
+    }
+
+    /// <summary>The bytes of the pack's partial download that a fetch resumes from.</summary>
+    private long ResumableBytes(CatalogPack pack)
+    {
         var partial = new FileInfo(PartialPath(pack));
-        var resumable = partial.Exists && File.Exists(TagPath(pack)) && partial.Length < pack.Size ? partial.Length : 0;
-        return pack.Size - resumable;
+        return partial.Exists && File.Exists(TagPath(pack)) && partial.Length < pack.Size ? partial.Length : 0;
     }
 
     /// <summary>Remembers a file that was hashed as it was written, so the next open need not read it twice.</summary>

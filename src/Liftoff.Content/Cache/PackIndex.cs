@@ -111,7 +111,7 @@ internal sealed class PackIndex
         var checkAt = bytes.AsSpan().LastIndexOf("check\t"u8);
         if (checkAt < 0) return null;
         var check = Encoding.UTF8.GetString(bytes.AsSpan(checkAt)).TrimEnd('\n').Split('\t');
-        if (check.Length != 2 || check[1] != Convert.ToHexStringLower(SHA256.HashData(bytes.AsSpan(0, checkAt)))) return null;
+        if (check.Length != 2 || !IsLowerHexOf(check[1], SHA256.HashData(bytes.AsSpan(0, checkAt)))) return null;
 
         var lines = Encoding.UTF8.GetString(bytes.AsSpan(0, checkAt)).Split('\n');
         if (lines.Length < 4 || lines[0] != Format || lines[1] != "cache\t" + _cacheFolder || lines[2] != "boot\t" + Boot.Value) return null;
@@ -130,6 +130,17 @@ internal sealed class PackIndex
         }
         return lines[^1].Length == 0 ? entries : null;
     }
+
+    /// <summary>Whether the text is the lower-case hex of the bytes; compared in place, as the library's hex conversion costs a new process more than the whole read.</summary>
+    private static bool IsLowerHexOf(string text, ReadOnlySpan<byte> bytes)
+    {
+        if (text.Length != bytes.Length * 2) return false;
+        for (var i = 0; i < bytes.Length; i++)
+            if (text[2 * i] != LowerHex[bytes[i] >> 4] || text[2 * i + 1] != LowerHex[bytes[i] & 0xF]) return false;
+        return true;
+    }
+
+    private const string LowerHex = "0123456789abcdef";
 
     /// <summary>
     /// What tells this boot from the last: the kernel's boot id on Linux, elsewhere the boot time

@@ -65,14 +65,19 @@ internal sealed class Catalog
         foreach (var location in locations)
         {
             if (location is null) throw new ContentException("The list of resource locations holds a missing location.");
-            foreach (var name in location.AllPacks())
-            {
-                if (!seen.Add(name)) continue;
-                packs.Add(FindPack(name)
-                    ?? throw new ContentException($"Pack '{SafeText.Show(name)}' of '{SafeText.Show(location.Key)}' is not in catalog version {Version} in use."));
-            }
+            // The pack, then its dependencies: the order of the location's own packs; a plain
+            // loop, as a measure in a new process runs it once and pays for every first call.
+            Add(location.Pack, location);
+            foreach (var name in location.Dependencies) Add(name, location);
         }
         return packs;
+
+        void Add(string name, ResourceLocation location)
+        {
+            if (!seen.Add(name)) return;
+            packs.Add(FindPack(name)
+                ?? throw new ContentException($"Pack '{SafeText.Show(name)}' of '{SafeText.Show(location.Key)}' is not in catalog version {Version} in use."));
+        }
     }
 
     public bool TryFindEntry(string key, [NotNullWhen(true)] out CatalogEntry? entry, [NotNullWhen(true)] out ResourceLocation? location)
