@@ -171,7 +171,10 @@ public sealed class ContentSystem : IDisposable
         _runner.Run(handle, async cancel =>
         {
             var packs = (catalog ?? throw NotInitialized()).PacksOf(list);
-            return (await _cache.MissingBytesAsync(packs, cancel)).Sum();
+            // A plain loop: the vectorised Sum costs a new process milliseconds of first compiles.
+            long total = 0;
+            foreach (var missing in await _cache.MissingBytesAsync(packs, cancel)) total += missing;
+            return total;
         });
         return handle;
     }

@@ -31,9 +31,6 @@ public sealed class ResourceLocation : IEquatable<ResourceLocation>
 
     public IReadOnlyList<string> Dependencies { get; }
 
-    /// <summary>The pack itself and its dependencies, each once.</summary>
-    internal IEnumerable<string> AllPacks() => Dependencies.Prepend(Pack).Distinct(StringComparer.Ordinal);
-
     public bool Equals(ResourceLocation? other) =>
         other is not null
         && Key == other.Key && Kind == other.Kind && Pack == other.Pack
