@@ -8,7 +8,7 @@ using Liftoff.Engine.Files;
 using Liftoff.Engine.Logging;
 using Liftoff.Engine.Operations;
 
-/// <summary>The pure pieces of a launcher start that both launcher variants share.</summary>
+/// <summary>The steps of a launcher start that both launcher variants share.</summary>
 internal static class LauncherSteps
 {
     /// <summary>

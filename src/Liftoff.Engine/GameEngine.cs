@@ -181,7 +181,17 @@ public sealed class GameEngine
         var previous = RunningEngine.Value;
         RunningEngine.Value = this;
         var entered = new IDisposable[_callScopes.Count];
-        for (var i = 0; i < entered.Length; i++) entered[i] = _callScopes[i]();
+        var count = 0;
+        try
+        {
+            for (; count < entered.Length; count++) entered[count] = _callScopes[count]();
+        }
+        catch
+        {
+            // A scope that fails to enter leaves the thread as it found it.
+            new CallScope(previous, entered[..count]).Dispose();
+            throw;
+        }
         return new CallScope(previous, entered);
     }
 

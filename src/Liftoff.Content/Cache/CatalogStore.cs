@@ -46,7 +46,13 @@ internal sealed class CatalogStore(string builtInFolder, string cacheFolder)
     public async Task<Catalog?> ReadCachedAsync(ECDsa key, CancellationToken cancel)
     {
         if (!File.Exists(CachedCatalogPath)) return null;
-        using var held = await CatalogLock.TakeAsync(LockPath, cancel);
+        CatalogLock taken;
+        try { taken = await CatalogLock.TakeAsync(LockPath, cancel); }
+        catch (ContentException)
+        {
+            return null; // held elsewhere past all patience: the built-in catalog serves, the cached pair stays
+        }
+        using var held = taken;
         try { return await ReadAsync(CachedCatalogPath, key, cancel); }
         catch (ContentException)
         {

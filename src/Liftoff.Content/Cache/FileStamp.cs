@@ -13,12 +13,26 @@ namespace Liftoff.Content.Cache;
 internal readonly record struct FileStamp(long Length, long WrittenTicks, ulong Device, ulong Node)
 {
     /// <summary>Whether this platform gives the file's identity; without it no stamp is trusted across processes.</summary>
-    public static bool HasIdentity { get; } =
+    public static bool HasIdentity => PlatformHasIdentity && !Volatile.Read(ref _identityMissing);
+
+    private static readonly bool PlatformHasIdentity =
         Environment.Is64BitProcess && (OperatingSystem.IsLinux() || (OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64) || OperatingSystem.IsWindows());
+
+    private static bool _identityMissing;
 
     public static FileStamp Of(SafeFileHandle handle)
     {
-        var (device, node) = HasIdentity ? IdentityOf(handle) : (0UL, 0UL);
+        var (device, node) = (0UL, 0UL);
+        if (HasIdentity)
+        {
+            try { (device, node) = IdentityOf(handle); }
+            catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
+            {
+                // A C library without the call (glibc exports fstat only since 2.33): stamps carry
+                // no identity, so none is trusted across processes and packs are hashed as before.
+                Volatile.Write(ref _identityMissing, true);
+            }
+        }
         return new FileStamp(RandomAccess.GetLength(handle), File.GetLastWriteTimeUtc(handle).Ticks, device, node);
     }
 
@@ -54,7 +68,7 @@ internal readonly record struct FileStamp(long Length, long WrittenTicks, ulong 
             if (OperatingSystem.IsLinux() && !Volatile.Read(ref _glibcMissing))
             {
                 try { return FstatGlibc(descriptor, stat); }
-                catch (DllNotFoundException) { Volatile.Write(ref _glibcMissing, true); }
+                catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { Volatile.Write(ref _glibcMissing, true); }
             }
             return FstatLibc(descriptor, stat);
         }

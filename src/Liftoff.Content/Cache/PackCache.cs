@@ -216,10 +216,11 @@ internal sealed class PackCache
         }
         catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException) { return null; }
 
+        FileStamp stamp;
         try
         {
             // Stamped before the hash, so a change while it runs leaves a stamp that no longer matches.
-            var stamp = FileStamp.Of(stream.SafeFileHandle);
+            stamp = FileStamp.Of(stream.SafeFileHandle);
             if (stamp.Length == pack.Size)
             {
                 if (_index.Trusts(path, stamp, pack.Sha256, hashedAsWrittenOnly: hashUnlessWrittenHere))
@@ -242,7 +243,19 @@ internal sealed class PackCache
 
         await stream.DisposeAsync();
         _index.Forget(path);
-        if (deleteWhenBad) File.Delete(path);
+        if (deleteWhenBad && IsStill(path, stamp)) File.Delete(path);
         return null;
+    }
+
+    // Another process may have moved a good pack over the bad file since it was opened; only
+    // the very file that failed its check is deleted.
+    private static bool IsStill(string path, FileStamp stamp)
+    {
+        try
+        {
+            using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return FileStamp.Of(handle) == stamp;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return false; }
     }
 }

@@ -54,7 +54,7 @@ internal sealed class HostClient : IDisposable
             guard.Dispose();
             var url = request.RequestUri!;
             var reason = (ex.InnerException ?? ex).Message.TrimEnd('.');
-            throw new ContentException($"Fetching {SafeUrl.Show(url)} failed, and is not tried again: the connection to the host {url.Host} was refused ({ex.HttpRequestError}: {reason}).", ex);
+            throw new ContentException($"Fetching {SafeUrl.Show(url)} failed, and is not tried again: the connection to the host {url.Host} could not be set up ({ex.HttpRequestError}: {reason}).", ex);
         }
         catch
         {

@@ -1,7 +1,7 @@
 namespace Liftoff.Engine.Operations;
 
 /// <summary>
-/// An asynchronous piece of work whose outcome becomes visible on the main thread.
+/// An asynchronous operation whose outcome becomes visible on the main thread.
 /// Work may run anywhere; <see cref="Complete"/> is only ever called on the main thread
 /// (work posts it through <see cref="MainThreadQueue"/>), so routines never see a half-finished result.
 /// Readers only read it: what completes it is the operation itself or its <see cref="OperationSource{T}"/>.

@@ -13,6 +13,7 @@ internal sealed class PlayerContent : IAsyncDisposable
 {
     private readonly RunningContentServer? _server;
     private ContentSystem? _system;
+    private GameEngine? _engine;
 
     private readonly CancellationTokenSource _stopWarmUp = new();
     private readonly Task _warmUp;
@@ -52,15 +53,25 @@ internal sealed class PlayerContent : IAsyncDisposable
     /// <summary>Creates the content system for the engine and registers it in the engine's services, where scripts find it.</summary>
     public void Attach(GameEngine engine)
     {
-        _system?.Dispose();
+        Detach();
         _system = new ContentSystem(Settings, engine);
+        _engine = engine;
         engine.Services.Set(_system);
+    }
+
+    // A stopped content system leaves its engine's services, so nothing reaches it there.
+    private void Detach()
+    {
+        if (_system is null) return;
+        _engine?.Services.Remove(_system);
+        _system.Dispose();
+        _system = null;
     }
 
     /// <summary>Stops the content system first, so no download retries against a server that is already gone.</summary>
     public async ValueTask DisposeAsync()
     {
-        _system?.Dispose();
+        Detach();
         await _stopWarmUp.CancelAsync();
         await _warmUp.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         _stopWarmUp.Dispose();

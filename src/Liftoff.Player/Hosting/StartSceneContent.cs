@@ -25,9 +25,18 @@ internal static class StartSceneContent
             // The start fails on this scene anyway, and says why; nothing is gained by starting content first.
             return false;
         }
-        return ComponentTypes(scene.Objects).Any(type => typeof(StartSceneContent).Assembly.GetType(type) is null);
+        // A component without a type fails the scene's build, which says why; content is no help there.
+        var types = ComponentTypes(scene.Objects).ToList();
+        if (types.Any(string.IsNullOrEmpty)) return false;
+        return types.Any(type => !PlayerComponents.Contains(type!));
     }
 
-    private static IEnumerable<string> ComponentTypes(IEnumerable<ObjectData> objects) =>
-        objects.SelectMany(o => (o.Components ?? []).Select(c => c.Type).Concat(ComponentTypes(o.Children ?? [])));
+    // By full and by simple name, as the scene builder finds component types.
+    private static readonly HashSet<string> PlayerComponents = typeof(StartSceneContent).Assembly.GetTypes()
+        .Where(t => t.IsSubclassOf(typeof(Component)))
+        .SelectMany(t => new[] { t.FullName!, t.Name })
+        .ToHashSet(StringComparer.Ordinal);
+
+    private static IEnumerable<string?> ComponentTypes(IEnumerable<ObjectData?>? objects) =>
+        (objects ?? []).OfType<ObjectData>().SelectMany(o => (o.Components ?? []).Select(c => c?.Type).Concat(ComponentTypes(o.Children)));
 }
