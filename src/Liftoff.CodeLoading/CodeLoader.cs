@@ -74,8 +74,9 @@ public sealed class CodeLoader
     /// <summary>
     /// Loads a code image into a load context of its own, named "code image NAME", whose
     /// references resolve to the application's engine and framework, and to the newest image of
-    /// a name this loader loaded. Loading the same bytes again gives the assembly already
-    /// loaded. Bytes that are no assembly image fail with a <see cref="BadImageFormatException"/>;
+    /// a name the loader that first loaded these bytes had loaded. Loading the same bytes again,
+    /// through any loader of the process, gives the assembly already loaded: a load context is
+    /// never unloaded, and a second copy would split the image's types in two. Bytes that are no assembly image fail with a <see cref="BadImageFormatException"/>;
     /// an image named like an assembly the application carries fails with an
     /// <see cref="InvalidOperationException"/>, since a second copy would split that assembly's
     /// types in two.
