@@ -1,9 +1,8 @@
 namespace Liftoff.Content.Cache;
 
 /// <summary>
-/// A lock on the cached catalog pair shared by every content system on the device, threads and
-/// processes alike: an open handle on a lock file that no other handle may share. The file
-/// stays; the system releases the lock when the handle closes, also when a process dies.
+/// A lock on the cached catalog pair shared by every content system on the device, through a
+/// lock file beside it.
 /// </summary>
 internal sealed class CatalogLock : IDisposable
 {
@@ -25,26 +24,17 @@ internal sealed class CatalogLock : IDisposable
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                return new CatalogLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
-            }
-            catch (IOException ex) when (IsHeldElsewhere(ex))
-            {
-                if (DateTime.UtcNow > deadline)
-                    throw new ContentException($"The cached catalog stayed locked by another content system for {Patience.TotalSeconds:0} s ({path}); the catalog in use stays.", ex);
-                await Task.Delay(Pause, cancel);
+                if (LockFile.TryTake(path, FileAccess.ReadWrite) is { } held) return new CatalogLock(held);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 return new CatalogLock(null);
             }
+            if (DateTime.UtcNow > deadline)
+                throw new ContentException($"The cached catalog stayed locked by another content system for {Patience.TotalSeconds:0} s ({path}); the catalog in use stays.");
+            await Task.Delay(Pause, cancel);
         }
     }
 
     public void Dispose() => _handle?.Dispose();
-
-    // The sharing violation of another open handle: EWOULDBLOCK/EAGAIN from the advisory lock
-    // on Linux and macOS, ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION on Windows.
-    private static bool IsHeldElsewhere(IOException ex) =>
-        ex.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 }
